@@ -1,0 +1,102 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PebbleSort.Engine;
+
+/// <summary>prefs.json and its backup.</summary>
+internal sealed partial class PreferenceFile(string folder)
+{
+    private readonly string _path = Path.Combine(folder, "prefs.json");
+    private readonly string _backupPath = Path.Combine(folder, "prefs.json.bak");
+
+    public Dictionary<string, object> Load()
+    {
+        if (TryRead(_path) is { } values)
+        {
+            return values;
+        }
+
+        if (TryRead(_backupPath) is not { } backup)
+        {
+            return [];
+        }
+
+        Log.Warning($"Progress was restored from {_backupPath}.");
+        return backup;
+    }
+
+    /// <summary>Safe off the main thread. Gives the reason when the file could not be written.</summary>
+    public string? TryWrite(KeyValuePair<string, object>[] values)
+    {
+        try
+        {
+            var content = new Content(Only<int>(values), Only<float>(values), Only<string>(values));
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(content, Format.Default.Content), _backupPath);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static SortedDictionary<string, T> Only<T>(KeyValuePair<string, object>[] values) => new(
+        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
+        StringComparer.Ordinal);
+
+    private static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? ParseOrSetAside(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Starting afresh would overwrite a save that may be perfectly good.
+            throw new StartupException($"The save file {path} cannot be read: {error.Message}");
+        }
+    }
+
+    private static Dictionary<string, object>? ParseOrSetAside(string path)
+    {
+        try
+        {
+            var content = JsonSerializer.Deserialize(File.ReadAllBytes(path), Format.Default.Content)
+                ?? throw new JsonException("The file holds no object.");
+            var values = new Dictionary<string, object>();
+            Take(content.Ints);
+            Take(content.Floats);
+            Take(content.Strings);
+            return values;
+
+            void Take<T>(SortedDictionary<string, T> section)
+            {
+                foreach (var (key, value) in section)
+                {
+                    values[key] = value ?? throw new JsonException($"\"{key}\" has no value.");
+                }
+            }
+        }
+        catch (JsonException error)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged and was set aside as {aside}: {error.Message}");
+            return null;
+        }
+    }
+
+    private sealed record Content(
+        SortedDictionary<string, int> Ints,
+        SortedDictionary<string, float> Floats,
+        SortedDictionary<string, string> Strings);
+
+    [JsonSerializable(typeof(Content))]
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
+    private sealed partial class Format : JsonSerializerContext;
+}

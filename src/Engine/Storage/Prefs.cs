@@ -1,0 +1,31 @@
+namespace PebbleSort.Engine;
+
+/// <summary>
+/// The preference store: ints, floats and strings under text keys. A key holds one value; reading it as another
+/// type gives the fallback. Changes reach the disk by themselves within a second.
+/// </summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => Runtime.Current.Prefs;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes pending changes now, and returns when they are on the disk.</summary>
+    public static void Save() => Store.Flush();
+}
