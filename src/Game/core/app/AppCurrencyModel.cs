@@ -1,0 +1,64 @@
+namespace PebbleSort.Core;
+
+/// <summary>Saved coins, magic sticks, energy and action points.</summary>
+public sealed class AppCurrencyModel
+{
+    private readonly PersistenceData<int> _coin = new("AppCurrencyModel_Coin", GlobalDef.INGAME_GET_COIN);
+    private readonly PersistenceData<int> _magicStick = new("AppCurrencyModel_MagicStick", 0);
+
+    public PersistenceData<int> ActionPoints { get; } = new("AppCurrencyModel_ActionPoints", 0);
+
+    /// <summary>The energy that starting a level costs.</summary>
+    public PersistenceData<int> ManualValue { get; } = new("AppCurrencyModel_ManualValue", 5);
+
+    public int CoinNum => _coin.Value;
+    public int MagicStickNum => _magicStick.Value;
+
+    public void RegisterCoinChangeAction(Action<int, int> listener) => _coin.OnValueChange += listener;
+
+    public void UnregisterCoinChangeAction(Action<int, int> listener) => _coin.OnValueChange -= listener;
+
+    public void RegisterMagicStickChangeAction(Action<int, int> listener) => _magicStick.OnValueChange += listener;
+
+    public void UnregisterMagicStickChangeAction(Action<int, int> listener) => _magicStick.OnValueChange -= listener;
+
+    public void RewardCoin(int amount, string reason, StaticModule.ItemType itemType)
+    {
+        _coin.Value += amount;
+    }
+
+    /// <summary>Takes at most what there is.</summary>
+    public void ConsumeCoin(int amount, string reason, StaticModule.ItemType itemType)
+    {
+        _coin.Value -= Math.Min(CoinNum, amount);
+    }
+
+    public void PurchaseAddCoin(int amount, string reason) => RewardCoin(amount, "", StaticModule.ItemType.IAP);
+
+    public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
+    {
+        _magicStick.Value += amount;
+    }
+
+    public void ConsumeMagicStick(int amount, string reason)
+    {
+        _magicStick.Value -= Math.Min(MagicStickNum, amount);
+    }
+
+    /// <summary>May lift the energy above its maximum.</summary>
+    public void AddManual(int amount, StaticModule.ItemType itemType)
+    {
+        ManualValue.Value = Math.Max(0, ManualValue.Value + amount);
+    }
+
+    /// <summary>Has no lower bound; the buttons that start a level check first.</summary>
+    public void ConsumeManual(int amount)
+    {
+        ManualValue.Value -= amount;
+    }
+
+    public void OfflineRecoverManual(int amount) =>
+        ManualValue.Value = Math.Min(ManualValue.Value + amount, GlobalDef.MANUAL_MAX);
+
+    public void AddActionPoints(int amount) => ActionPoints.Value = Math.Max(0, ActionPoints.Value + amount);
+}

@@ -1,0 +1,36 @@
+namespace PebbleSort.Core;
+
+/// <summary>Saved facts about the installation: advert removal, purchases and the first start.</summary>
+public sealed class AppModel
+{
+    public PersistenceData<bool> IsAdRemoved { get; } = new("AppModel_IsAdRemoved", false);
+
+    /// <summary>The number of completed store purchases.</summary>
+    public PersistenceData<int> PurchaseTime { get; } = new("AppModel_PurchaseTime", 0);
+
+    public PersistenceData<int> WatchTripleCoinTime { get; } =
+        new($"WatchTripleCoinTime_{DataFormater.GetDayTimeStamp(Clock.Now).Text()}", 0);
+
+    public PersistenceData<bool> IsHighValuePlayer { get; } = new("AppModel_IsHighValuePlayer", false);
+    public int FirstStartGameTimestamp { get; } = PlayerDataStorage.GetFirstStartGameTimestamp();
+    public int DailyPassStage { get; set; }
+    public int BackHomeCount { get; set; }
+
+    public void PlusPurchaseTime()
+    {
+        if (++PurchaseTime.Value == 1)
+        {
+            EventDispatcher.instance.DispatchEvent(AppEventType.FirstCharge);
+        }
+    }
+
+    public void SetAdRemoved()
+    {
+        IsAdRemoved.Value = true;
+    }
+
+    /// <summary>Days since the first start, with the fraction.</summary>
+    public double GetCurrentDay() => (Clock.Now - DataFormater.ConvertTimeStampToDateTime(FirstStartGameTimestamp)).TotalDays;
+
+    public int GetPurchaseTimeExcludeRemoveAD() => PurchaseTime.Value - (IsAdRemoved.Value ? 1 : 0);
+}

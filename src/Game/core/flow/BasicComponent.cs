@@ -1,0 +1,44 @@
+using Tallow.Time;
+
+namespace PebbleSort.Core;
+
+/// <summary>The root of the persistent host: everything that must outlive a scene load lives below it.</summary>
+public sealed class BasicComponent : Component
+{
+    protected override void OnStarted()
+    {
+        Node.IsPersistent = true;
+        App.Instance.IsBasicComponentLoaded = true;
+        Platform.Device.KeepAwake = true;
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            CPlayerPrefs.Save();
+        }
+    }
+
+    [Template("BasicComponent")]
+    private static Node Build() => new Node(
+        "BasicComponent",
+        UICamera.Build(),
+        new Node("Time")
+            .With(new JobManager())
+            .With(new TimerMgr())
+            .With(new TimeManager())
+            .With(new ServerTimeManager())
+            .With(new OfflineTimeManager()),
+        new PoolManager { PoolInfos = Pools() }.OnNode("PoolManager"),
+        new Node(
+            "UtilsManager",
+            new DialogManager().OnNode("DialogManager"),
+            WaitingMask.Build(),
+            TransitionManager.Build()))
+        .With(new BasicComponent());
+
+    private static List<ObjectPoolInfo> Pools() =>
+    [
+    ];
+}

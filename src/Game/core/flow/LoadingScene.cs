@@ -1,0 +1,63 @@
+namespace PebbleSort.Core;
+
+/// <summary>Starts the login and the game clock, shows a bar for at least a second, and moves on to home.</summary>
+public sealed partial class LoadingScene : Component
+{
+    private readonly float waitDuration = 1;
+    private readonly string nextSceneName = SceneManager.HomeScene;
+    private Label loadingText = null!;
+    private ProgressBar bar = null!;
+    private float timer;
+    private bool _isWaitStarted;
+
+    public bool IsNetworkReachability() => Platform.Device.IsOnline;
+
+    protected override void OnStarted()
+    {
+        loadingText.Text = LoadingDots.Plain;
+        timer = -1;
+        bar.Reset(0);
+        if (IsNetworkReachability())
+        {
+            StartGuestLogin();
+        }
+        else
+        {
+            var texts = LocalizationManager.Instance;
+            DialogManager.Instance.GetDialog<YesNoDialog>()!.Show(
+                "Notice", texts.GetTextByTag("yes_no_lose_data"), StartGuestLogin, texts.GetTextByTag("got_it"));
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (timer > 0)
+        {
+            timer -= Clock.Delta;
+            bar.UpdateProgress(1 - timer / waitDuration);
+        }
+
+        if (_isWaitStarted && timer <= 0 && ServerTimeManager.Instance.isInit)
+        {
+            LoadingCompleted();
+            Enabled = false;
+        }
+
+        LoadingDots.Step(loadingText);
+    }
+
+    private static void OnClockReady()
+    {
+    }
+
+    private void StartGuestLogin()
+    {
+        (timer, _isWaitStarted) = (waitDuration, true);
+        ServerTimeManager.Instance.Init(OnClockReady);
+    }
+
+    private void LoadingCompleted()
+    {
+        SceneManager.FadeTo(nextSceneName);
+    }
+}

@@ -1,0 +1,17 @@
+namespace PebbleSort.Meta;
+
+internal static class HomeScene
+{
+    [Scene(SceneManager.HomeScene)]
+    private static IHasNode[] Build()
+    {
+        var play = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(92), "home_play"))
+            .Named("BtnPlay").Sized(480, 190).Above(Anchor.Bottom, 430);
+        play.Clicked += () => App.Instance.EnterGame(CopiesType.Thread);
+        return
+        [
+            new BasicCheck().OnNode("BasicCheck"),
+            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play),
+        ];
+    }
+}

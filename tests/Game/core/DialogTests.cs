@@ -1,0 +1,47 @@
+namespace PebbleSort.Tests.Core;
+
+public class DialogTests
+{
+    [Fact]
+    public void WithoutNetworkLoadingWaitsUntilTheNoticeIsConfirmed()
+    {
+        using var game = new TestGame();
+        game.Machine.IsOnline = false;
+        game.Boot();
+        game.WaitUntil(() => DialogManager.ListActiveDialog.Count > 0);
+        game.Wait(seconds: 3);
+
+        var notice = TestGame.Dialog<YesNoDialog>();
+        Assert.Equal(SceneManager.LoadingScene, Scene.Name);
+        Assert.Contains("Notice", TestGame.Texts(notice));
+        game.Inspect("offline-notice");
+
+        game.Tap(TestGame.Find(notice, "BtnOk"));
+        game.WaitForScene(SceneManager.HomeScene);
+    }
+
+    [Fact]
+    public void ADoubleClickAnswersOnceAndReopeningCancelsThePendingHide()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = TestGame.Dialog<YesNoDialog>();
+        var (answers, closes) = (0, 0);
+        dialog.OnClose = () => closes++;
+        dialog.Show("Title", "Sure?", () => answers++, "Yes", () => { }, "No");
+        game.Wait(seconds: 0.4);
+        Assert.Equal(1001, dialog.Order);
+
+        var ok = TestGame.Find(dialog, "BtnOk");
+        game.Tap(ok);
+        game.Tap(ok);
+        Assert.Equal((1, 1, false, true), (answers, closes, dialog.IsOpen, dialog.Node.Active));
+
+        dialog.Show("Again?", null, null);
+        game.Wait(seconds: 1);
+        Assert.True(dialog.Node.Active);
+
+        game.Tap(ok);
+        game.Wait(seconds: 0.2);
+        Assert.Equal((1, false), (closes, dialog.Node.Active));
+    }
+}
