@@ -41,6 +41,9 @@ public sealed class AppLevelModel
     public int EnterLevelID { get; private set; }
     public bool HaveReviveUseAD { get; private set; }
 
+    /// <summary>The largest level number of the main-line table in use.</summary>
+    public int GetMaxLevel => LevelDataConfig.InstanceAB.MaxLevel;
+
     private static DateTime Today => ServerTimeManager.Instance.CurrentDateTime;
 
     private bool IsMainLine => CopiesType == CopiesType.Thread;
