@@ -75,6 +75,9 @@ public sealed class AppLevelModel
 
     public int GetLevelChestId() => Util.GetPersistenceTwo(LevelChest, isLeft: false);
 
+    /// <summary>Level chests earned and not yet received.</summary>
+    public int CheckLevelChest() => LevelChestConfig.Instance.GetReadyCount(GetLevelChest(), GetLevelChestId());
+
     public void AddAnimalChest(int amount) => Util.AddPersistenceTwo(AnimalChest, isLeft: true, amount);
 
     public void ReceiveAnimalChest(int count) => Util.AddPersistenceTwo(AnimalChest, isLeft: false, count);
@@ -82,6 +85,9 @@ public sealed class AppLevelModel
     public int GetAnimalChest() => Util.GetPersistenceTwo(AnimalChest, isLeft: true);
 
     public int GetAnimalChestId() => Util.GetPersistenceTwo(AnimalChest, isLeft: false);
+
+    /// <summary>Animal chests earned and not yet received.</summary>
+    public int CheckAnimalChest() => AnimalChestConfig.Instance.GetReadyCount(GetAnimalChest(), GetAnimalChestId());
 
     private void SetAttempts(int count)
     {
