@@ -41,6 +41,9 @@ public sealed class AppLevelModel
     public int EnterLevelID { get; private set; }
     public bool HaveReviveUseAD { get; private set; }
 
+    /// <summary>The largest level number of the main-line table in use.</summary>
+    public int GetMaxLevel => LevelDataConfig.InstanceAB.MaxLevel;
+
     private static DateTime Today => ServerTimeManager.Instance.CurrentDateTime;
 
     private bool IsMainLine => CopiesType == CopiesType.Thread;
@@ -72,6 +75,9 @@ public sealed class AppLevelModel
 
     public int GetLevelChestId() => Util.GetPersistenceTwo(LevelChest, isLeft: false);
 
+    /// <summary>Level chests earned and not yet received.</summary>
+    public int CheckLevelChest() => LevelChestConfig.Instance.GetReadyCount(GetLevelChest(), GetLevelChestId());
+
     public void AddAnimalChest(int amount) => Util.AddPersistenceTwo(AnimalChest, isLeft: true, amount);
 
     public void ReceiveAnimalChest(int count) => Util.AddPersistenceTwo(AnimalChest, isLeft: false, count);
@@ -79,6 +85,9 @@ public sealed class AppLevelModel
     public int GetAnimalChest() => Util.GetPersistenceTwo(AnimalChest, isLeft: true);
 
     public int GetAnimalChestId() => Util.GetPersistenceTwo(AnimalChest, isLeft: false);
+
+    /// <summary>Animal chests earned and not yet received.</summary>
+    public int CheckAnimalChest() => AnimalChestConfig.Instance.GetReadyCount(GetAnimalChest(), GetAnimalChestId());
 
     private void SetAttempts(int count)
     {
