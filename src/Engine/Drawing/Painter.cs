@@ -123,7 +123,7 @@ public sealed class Painter
         return count;
     }
 
-    private Raster? RasterOf(Sprite sprite, float stretch)
+    internal Raster? RasterOf(Sprite sprite, float stretch)
     {
         var m = ToDevice;
         var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / _viewScale;
