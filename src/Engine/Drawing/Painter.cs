@@ -21,6 +21,9 @@ public sealed class Painter
 
     internal Renderer Renderer { get; }
 
+    /// <summary>What may show, in device pixels.</summary>
+    internal Rect Clip { get => _clip; set => _clip = value; }
+
     /// <summary>Whether any of an area could show.</summary>
     public bool CanSee(Rect area) => area.Transformed(ToDevice).Overlaps(_clip);
 
