@@ -98,7 +98,7 @@ public class DropDown : Component, IClickHandler
 
         // Below the field if there is room, or else above it.
         var below = place.Y - listHeight >= 0 || place.Y > Screen.Height - place.Max.Y;
-        var frame = (MakeFrame?.Invoke() ?? new Image { Color = Color.Clear }).Named("List");
+        var frame = (MakeFrame?.Invoke() ?? new Image { Color = Color.Clear }.OnNode("List")).Named("List");
         frame.BlocksPointer = true;
         frame.Node.AnchorMin = frame.Node.AnchorMax = Anchor.BottomLeft;
         frame.Node.Pivot = below ? Anchor.TopLeft : Anchor.BottomLeft;

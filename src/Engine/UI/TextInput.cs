@@ -133,7 +133,7 @@ public class TextInput : Component, IClickHandler
         {
             var offset = label.CaretPoint(i) - point;
             var distance = MathF.Abs(offset.X) + 4 * MathF.Abs(offset.Y);
-            if (distance < bestDistance && !char.IsLowSurrogate(label.Text, Math.Min(i, label.Text.Length - 1)))
+            if (distance < bestDistance && (i == label.Text.Length || !char.IsLowSurrogate(label.Text[i])))
             {
                 (best, bestDistance) = (i, distance);
             }
