@@ -177,7 +177,7 @@ internal sealed class DebugGuiHost : Visual, IPointerFilter
         var group = EndGroup(keepsCursor: false);
         var scroll = _scrolls.Pop();
         _clip = scroll.OuterClip;
-        var content = group.Cursor.Y - group.Origin.Y;
+        var content = MathF.Max(0, group.Cursor.Y - group.Origin.Y - Gap);
         _lastContent[scroll.Key] = content;
         if (content > scroll.Place.Height)
         {
