@@ -125,50 +125,45 @@ public static class Synth
     {
         var instrument = note.Instrument;
         var (attack, decay, sustain, release) = (instrument.Envelope[0], instrument.Envelope[1], instrument.Envelope[2], instrument.Envelope[3]);
-        var length = note.Held + (int)(release * Rate);
-        var waves = instrument.Waves;
-        var phases = new double[waves.Count];
-        var modPhases = new double[waves.Count];
+        var length = Math.Min(note.Held + (int)(release * Rate), mix.Length / 2 - note.Start);
+        var waves = instrument.Waves.Select(wave => new WaveState(wave)).ToArray();
         var filter = new Svf();
         var angle = (note.Pan + 1) * MathF.PI / 4;
         var (left, right) = (MathF.Cos(angle) * note.Gain, MathF.Sin(angle) * note.Gain);
-        var releaseFrom = 0f;
+        var (decayStep, releaseStep) = (Falling(decay), Falling(release));
+        var (falling, releaseLevel, releaseFrom) = (1f, 1f, 0f);
+        var isSteady = instrument.Bend.Count == 0 && instrument.Vibrato is null;
         var noise = seed;
 
-        for (var i = 0; i < length && note.Start + i < mix.Length / 2; i++)
+        for (var i = 0; i < length; i++)
         {
             var t = (float)i / Rate;
             float envelope;
             if (i < note.Held)
             {
-                envelope = t < attack ? Smooth(t / attack)
-                    : sustain + (1 - sustain) * MathF.Exp(-Sixty * (t - attack) / Math.Max(decay, 1e-4f));
+                if (t < attack)
+                {
+                    envelope = Smooth(t / attack);
+                }
+                else
+                {
+                    envelope = sustain + (1 - sustain) * falling;
+                    falling *= decayStep;
+                }
+
                 releaseFrom = envelope;
             }
             else
             {
-                var u = (t - (float)note.Held / Rate) / Math.Max(release, 1e-4f);
-                envelope = releaseFrom * Math.Max(0, (MathF.Exp(-Sixty * u) - 0.001f) / 0.999f);
+                envelope = releaseFrom * Math.Max(0, (releaseLevel - 0.001f) / 0.999f);
+                releaseLevel *= releaseStep;
             }
 
-            var frequency = note.Frequency * PitchFactor(instrument, t);
+            var frequency = isSteady ? note.Frequency : note.Frequency * PitchFactor(instrument, t);
             var sample = 0f;
-            for (var w = 0; w < waves.Count; w++)
+            for (var w = 0; w < waves.Length; w++)
             {
-                var wave = waves[w];
-                var step = frequency * wave.Ratio * MathF.Pow(2, wave.Cents / 1200) / Rate;
-                var bend = 0f;
-                if (wave.Fm is { } fm)
-                {
-                    var index = fm.Decay > 0 ? fm.Index * MathF.Exp(-Sixty * t / fm.Decay) : fm.Index;
-                    bend = index * MathF.Sin((float)(2 * Math.PI * modPhases[w]));
-                    modPhases[w] = Wrap(modPhases[w] + frequency * fm.Ratio / Rate);
-                }
-
-                var value = Oscillate(wave.Shape, phases[w], step, bend, ref noise);
-                var fade = wave.Decay > 0 ? MathF.Exp(-Sixty * t / wave.Decay) : 1;
-                sample += value * wave.Gain * fade;
-                phases[w] = Wrap(phases[w] + step);
+                sample += waves[w].Next(frequency, ref noise);
             }
 
             if (instrument.Tremolo is { } tremolo)
@@ -192,6 +187,9 @@ public static class Synth
             mix[at + 1] += sample * right;
         }
     }
+
+    // The factor by which something that falls by 60 dB in the given seconds falls in one sample.
+    private static float Falling(float seconds) => seconds > 0 ? MathF.Exp(-Sixty / (seconds * Rate)) : 1;
 
     private static float PitchFactor(Instrument instrument, float t)
     {
@@ -368,7 +366,7 @@ public static class Synth
     {
         var peak = Peak(mix);
         var last = mix.Length - 1;
-        while (last > 0 && Math.Abs(mix[last]) <= peak * 1e-4f)
+        while (last > 0 && Math.Abs(mix[last]) <= peak * 1e-3f)
         {
             last--;
         }
@@ -411,6 +409,35 @@ public static class Synth
         }
 
         return peak;
+    }
+
+    // One wave of a note, with its phases and its fading kept from sample to sample.
+    private sealed class WaveState(Wave wave)
+    {
+        private readonly float _ratio = wave.Ratio * MathF.Pow(2, wave.Cents / 1200) / Rate;
+        private readonly float _fadeStep = Falling(wave.Decay);
+        private readonly float _indexStep = wave.Fm is { } fm ? Falling(fm.Decay) : 1;
+        private double _phase;
+        private double _modPhase;
+        private float _fade = wave.Gain;
+        private float _index = wave.Fm?.Index ?? 0;
+
+        public float Next(float frequency, ref uint noise)
+        {
+            var step = frequency * _ratio;
+            var bend = 0f;
+            if (wave.Fm is { } fm)
+            {
+                bend = _index * MathF.Sin((float)(2 * Math.PI * _modPhase));
+                _modPhase = Wrap(_modPhase + frequency * fm.Ratio / Rate);
+                _index *= _indexStep;
+            }
+
+            var value = Oscillate(wave.Shape, _phase, step, bend, ref noise) * _fade;
+            _phase = Wrap(_phase + step);
+            _fade *= _fadeStep;
+            return value;
+        }
     }
 
     private sealed record Event(Instrument Instrument, int Start, int Held, float Frequency, float Gain, float Pan);
