@@ -61,6 +61,31 @@ public sealed class AppLevelModel
     /// <summary>The month is one too high, which the analytics reports have always relied on.</summary>
     public string GetDailyChallengeId() => $"{Today.Year}/{Today.Month + 1}/{Today.Day}";
 
+    /// <summary>Records a won level: a day of the challenge, or the next main-line level unlocked.</summary>
+    public void PassCurrentLevel(int step)
+    {
+        switch (CopiesType)
+        {
+            case CopiesType.DailyChallenge:
+                LevelDataConfigDaily.Instance.RandomLevelD = -1;
+                Util.AddPersistenceSplit(DailyChallenge, [Today.Day.Text()]);
+                break;
+            case CopiesType.Thread:
+                var next = EnterLevelID + step;
+                MaxPassLevel.Value = next;
+                LevelDataConfig.InstanceAB.RandomLevel = -1;
+                if (MaxUnlockLevel.Value >= next || GetMaxLevel < next)
+                {
+                    return;
+                }
+
+                MaxUnlockLevel.Value = next;
+                RestLevelAttemptNum();
+                TalProfile.Set(TalProfileConst.NormalLevel, MaxUnlockLevel.Value);
+                break;
+        }
+    }
+
     public void AddLevelChest(int amount)
     {
         if (IsMainLine)
