@@ -74,10 +74,12 @@ public sealed class App : Singleton<App>
     // Each system is initialised as it is registered, so the order matters.
     private void InitSystem()
     {
+        SystemGroup.RegisterSystem(new AnimalSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<AnimalSystem>();
     }
 }
 
