@@ -78,12 +78,14 @@ internal static class InGameScene
             board.Scale = new Vector2(0.75f + 0.25f * settle);
             fader.Alpha = Math.Min(1, t * 2.5f);
             playTran.Y = -2.5f * (1 - Ease.OutQuad.At(t));
-        }) { OnEnd = () => events.showMsg(InGameBoardController.In) })
+        })
+        { OnEnd = () => events.showMsg(InGameBoardController.In) })
         .Add(new AnimatorState("PlayBG_out", ExitSeconds, t =>
         {
             // The finished board swells twice with joy before the result shows.
             board.Scale = new Vector2(1 + 0.06f * MathF.Abs(MathF.Sin(t * MathF.Tau)) * (1 - t));
-        }) { OnEnd = () => events.showMsg(InGameBoardController.Out) });
+        })
+        { OnEnd = () => events.showMsg(InGameBoardController.Out) });
 
     private static Node CellTemplate()
     {

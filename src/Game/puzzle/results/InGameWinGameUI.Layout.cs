@@ -41,7 +41,11 @@ internal static class InGameGetStarUIBuilder
         var tips = Theme.Text(TextStyle.Body);
         var star = new InGameGetStarUI
         {
-            _titleCn = titleCn.Node, _titleEn = titleEn.Node, BtnOK = ok, BtnShare = share, _tipsTxt = tips,
+            _titleCn = titleCn.Node,
+            _titleEn = titleEn.Node,
+            BtnOK = ok,
+            BtnShare = share,
+            _tipsTxt = tips,
         };
         Theme.Panel(880, 760,
                 Theme.Ribbon(titleCn, titleEn),
