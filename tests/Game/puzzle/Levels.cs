@@ -27,7 +27,7 @@ internal static class Levels
 
     public static (LevelData, LevelGroupData) Level(int id, int timeLimit, List<string> cells, params LevelShape[] pieces) =>
         (new LevelData(id) { MapList = cells, ShapeList = [.. pieces] },
-            new LevelGroupData { LevelId = id, LevelName = 4000 + id, TimeLimit = timeLimit, Reward = 10 });
+            new LevelGroupData { LevelId = id, LevelName = 100 + id, TimeLimit = timeLimit, Reward = 10 });
 
     public static LevelShape Piece(ShapeID id, List<int> shape, string solution, Vector3 home, AngleType angle = AngleType.Up) =>
         new()
