@@ -11,11 +11,16 @@ var files = ArtSet.Make(drawings, masks);
 var faults = 0;
 foreach (var drawing in drawings)
 {
-    var cells = Coverage.Measure(files[$"animals/Animal_{drawing.Id}/ID{drawing.Id}_1.svg"], masks[drawing.Id]);
-    var report = string.Join(" ", cells.Select(cell => (cell.Own ? "" : "-") + ((int)(cell.Share * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
-    var bad = cells.Any(cell => cell.Own ? cell.Share < ArtRules.LeastOwnShare : cell.Share > ArtRules.MostForeignShare);
-    faults += bad ? 1 : 0;
-    Console.WriteLine($"{(bad ? "!!" : "  ")} ID{drawing.Id,-3} {drawing.Name,-12} {report}");
+    var mask = masks[drawing.Id];
+    var frames = files.Where(file => file.Key.StartsWith($"animals/Animal_{drawing.Id}/", StringComparison.Ordinal)).ToList();
+    var worst = frames
+        .Select(file => (file.Key, Cells: Coverage.Measure(file.Value, mask)))
+        .Select(frame => (frame.Key, frame.Cells, Fault: Coverage.Fault(frame.Cells)))
+        .OrderBy(frame => frame.Fault is null)
+        .First();
+    var report = string.Join(" ", worst.Cells.Select(cell => (cell.Own ? "" : "-") + ((int)(cell.Share * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    faults += worst.Fault is null ? 0 : 1;
+    Console.WriteLine($"{(worst.Fault is null ? "  " : "!!")} ID{drawing.Id,-3} {drawing.Name,-12} {report} {worst.Fault} {(worst.Fault is null ? "" : worst.Key)}");
 }
 
 var art = Path.Combine(root, "content/art");
