@@ -29,6 +29,11 @@ foreach (var folder in Directory.CreateDirectory(Path.Combine(art, "animals")).G
     Directory.Delete(folder, recursive: true);
 }
 
+for (var map = 0; map < MapArt.Maps; map++)
+{
+    files[$"maps/GameBgIcon/{map}.svg"] = MapArt.Icon(MapArt.Background(art, map));
+}
+
 foreach (var (path, svg) in files)
 {
     var target = Path.Combine(art, path);
@@ -38,6 +43,7 @@ foreach (var (path, svg) in files)
 
 Save(ContactSheet.Draw(drawings, masks, drawing => files[$"animals/Animal_{drawing.Id}/ID{drawing.Id}_1.svg"]), "docs/animals.png");
 Save(SkinSheet.Draw(drawings, masks, files), "docs/animal-skins.png");
+Save(MapArt.Sheet(art, files), "docs/maps.png");
 Console.WriteLine($"{files.Count} pictures, {faults} animals outside their cells.");
 return faults == 0 ? 0 : 1;
 
