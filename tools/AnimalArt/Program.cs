@@ -3,7 +3,7 @@ using SkiaSharp;
 
 // Makes the animal pictures from the drawings, checks that each body keeps to its cells and draws the contact sheets.
 // Run from anywhere in the repository: dotnet run --project tools/AnimalArt [-- --check]
-var root = FindRoot(AppContext.BaseDirectory);
+var root = Repository.Root;
 var drawings = ArtSet.Drawings(Path.Combine(root, "tools/AnimalArt/drawings")).ToList();
 var masks = Mask.Read(Path.Combine(root, "content/tables/ShapeDataConfig.json"));
 var files = ArtSet.Make(drawings, masks);
@@ -54,17 +54,4 @@ void Save(SKBitmap bitmap, string path)
     {
         bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
-}
-
-static string FindRoot(string start)
-{
-    for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
-    {
-        if (File.Exists(Path.Combine(folder.FullName, "PebbleSort.slnx")))
-        {
-            return folder.FullName;
-        }
-    }
-
-    throw new DirectoryNotFoundException("Run this inside the repository.");
 }
