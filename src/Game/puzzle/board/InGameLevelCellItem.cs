@@ -11,7 +11,7 @@ public sealed class InGameLevelCellItem : Component
     /// <summary>Whether the current level uses the cell.</summary>
     public bool Show { get; set; }
 
-    public SpriteAtlas _atlas { get; init; } = Assets.Atlas("puzzle");
+    public SpriteAtlas _atlas { get; init; } = Assets.Atlas("maps/Cell");
 
     public void SetID(int row, int column)
     {

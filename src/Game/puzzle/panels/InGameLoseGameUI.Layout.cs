@@ -2,6 +2,8 @@ namespace PebbleSort.Puzzle;
 
 public sealed partial class InGameLoseGameUI
 {
+    private const string CoinIcon = "puzzle/coin";
+
     public static Node Build()
     {
         var ui = new InGameLoseGameUI();
@@ -10,7 +12,7 @@ public sealed partial class InGameLoseGameUI
         (ui._titleCn, ui._titleEn) = (titleCn.Node, titleEn.Node);
         ui._btnAD = Theme.Button(ButtonColor.Blue, Theme.Text(TextStyle.Button, "puzzle_revive_ad"))
             .Named("BtnAD").Sized(300, 140);
-        ui._btnCoin = Theme.Button(ButtonColor.Green, "puzzle/coin", ui._coinTxt = Theme.Label(TextStyle.Button))
+        ui._btnCoin = Theme.Button(ButtonColor.Green, CoinIcon, ui._coinTxt = Theme.Label(TextStyle.Button))
             .Named("BtnCoin").Sized(300, 140);
         ui._btnBack = Theme.Button(ButtonColor.Grey, "puzzle_lose_skip").Named("BtnBack").Sized(300, 110)
             .Above(Anchor.Bottom, 80);

@@ -30,8 +30,7 @@ public sealed partial class InGameNewAnimalUI : ElementUI<InGame>
         Show();
         curNewId = newId[0];
         newId.RemoveAt(0);
-        var id = Enum.TryParse<ShapeID>(curNewId, out var shape) ? shape : ShapeID.ID1000;
-        var icon = AnimalArt.Find(id, "icon");
+        var icon = AnimalArt.FindNew(curNewId);
         _iconImg.Sprite = icon;
         _iconImg.Node.Active = icon is not null;
         var number = int.TryParse(curNewId.AsSpan(2), System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : 0;
