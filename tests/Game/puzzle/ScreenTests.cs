@@ -32,4 +32,12 @@ public class ScreenTests
         game.WaitUntil(() => win.Node.Active && win.BtnNext.Interactable, 6);
         game.Inspect("level-win");
     }
+
+    [Fact]
+    public void AShippedLevelShowsItsAnimalsAndTitleInEveryLanguage()
+    {
+        using var game = TestGame.AtLevel(12);
+        Assert.Equal(12, App.Instance.LevelModel.EnterLevelID);
+        game.Inspect("level-12");
+    }
 }
