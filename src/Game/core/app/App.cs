@@ -77,10 +77,12 @@ public sealed class App : Singleton<App>
     private void InitSystem()
     {
         SystemGroup.RegisterSystem(new LocalUserSystem());
+        SystemGroup.RegisterSystem(new AnimalSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
     }
 }
