@@ -184,7 +184,12 @@ public class HeadlessRun : IDisposable
         _runtime = new Runtime(
             new Host
             {
-                Data = _data, Device = Machine, Time = Machine, LogSink = Record, IsDebug = Machine.IsDebug, Audio = Machine.Audio,
+                Data = _data,
+                Device = Machine,
+                Time = Machine,
+                LogSink = Record,
+                IsDebug = Machine.IsDebug,
+                Audio = Machine.Audio,
             });
     }
 
