@@ -100,7 +100,6 @@ public class MixerTests
     [Fact]
     public void AVoiceWaitsForItsSamplesButAnEffectThatMissedItsMomentIsDropped()
     {
-        using var run = new HeadlessRun();
         var recipe = SoundRecipe.Parse("""{"Instruments": {"i": {"Waves": [{}]}}, "Notes": [{"Play": "i"}]}"""u8);
         var (late, loop) = (new Sound("late", recipe), new Sound("loop", recipe));
         var mixer = new Mixer();
