@@ -134,6 +134,13 @@ public class AudioTests
         game.Wait(seconds: 3);
         game.Do(() => Scene.Add(Theme.CloseButton()).Click());
         Assert.Equal(["effects/Close"], PlayingNames());
+
+        game.Wait(seconds: 3);
+        Toggle toggle = null!;
+        game.Do(() => toggle = Scene.Add(new Toggle().OnNode("Toggle").With(new ToggleTapAudio())));
+        game.Do(() => toggle.IsOn = true);
+        game.Do(() => toggle.SetWithoutNotify(false));
+        Assert.Equal(["effects/ButtonTap"], PlayingNames());
     }
 
     [Fact]

@@ -45,11 +45,17 @@ public sealed class AudioClipHelper : ComponentSingleton<AudioClipHelper>
         }
     }
 
+    /// <summary>The sounds of the effect list, in its order.</summary>
+    public static IEnumerable<string> EffectNames => Enum.GetValues<AudioClipEnum>().Select(type => $"effects/{type}");
+
+    /// <summary>The sounds of the voice list, in its order.</summary>
+    public static IEnumerable<string> VoiceNames => Enumerable.Range(1, AnimalCount).Select(id => $"voices/ID{id}");
+
     /// <summary>The helper with every effect and voice of the content, which start being made at once.</summary>
     public static AudioClipHelper Create() => new()
     {
-        _clipList = [.. Enum.GetValues<AudioClipEnum>().Select(type => Audio.Sound($"effects/{type}"))],
-        _animalList = [.. Enumerable.Range(1, AnimalCount).Select(id => Audio.Sound($"voices/ID{id}"))],
+        _clipList = [.. EffectNames.Select(Audio.Sound)],
+        _animalList = [.. VoiceNames.Select(Audio.Sound)],
     };
 
     private static Sound? Clip(List<Sound?> list, int index) => index >= 0 && index < list.Count ? list[index] : null;
