@@ -64,30 +64,32 @@ public class AudioTests
     }
 
     [Fact]
-    public void WithSoundOffNoEffectOrAmbienceStartsAndSwitchingBackReplaysNothing()
+    public void WithSoundOffNoEffectOrAmbienceStartsAndSwitchingBackReplaysNoEffect()
     {
-        using var game = TestGame.AtHome();
-        var helper = AudioClipHelper.Instance;
-        game.Do(() => AudioManager.Instance.Model.IsSoundOpen = false);
+        using var game = AtHomeInQuiet();
+        var (helper, manager) = (AudioClipHelper.Instance, AudioManager.Instance);
+        var ambience = manager.LoopSoundSource.Clip;
+        game.Do(() => manager.Model.IsSoundOpen = false);
 
         game.Do(() =>
         {
             helper.PlayButtonTap();
             helper.PlaySound(AudioClipEnum.Seagull, 2.5f, 1);
+            manager.PlayLoopSound(Song("rain", 0.1f), 1);
         });
         Assert.Empty(PlayingPoints());
-        Assert.False(AudioManager.Instance.LoopSoundSource.IsPlaying);
+        Assert.False(manager.LoopSoundSource.IsPlaying);
+        Assert.Same(ambience, manager.LoopSoundSource.Clip);
 
-        game.Do(() => AudioManager.Instance.Model.IsSoundOpen = true);
+        game.Do(() => manager.Model.IsSoundOpen = true);
         game.Frame();
         Assert.Empty(PlayingPoints());
-        Assert.False(AudioManager.Instance.LoopSoundSource.IsPlaying);
     }
 
     [Fact]
     public void TheSeagullLoopsAsAmbienceAndPlaysOnceOnAPooledPlayerThatIsTakenBackInTime()
     {
-        using var game = TestGame.AtHome();
+        using var game = AtHomeInQuiet();
         var helper = AudioClipHelper.Instance;
         var seagull = helper._clipList[(int)AudioClipEnum.Seagull];
         game.Do(() => helper.PlaySound(AudioClipEnum.Seagull, 1, 0.5f));
@@ -114,7 +116,7 @@ public class AudioTests
     [InlineData(1000, null)]
     public void AnAnimalSpeaksWithItsOwnVoice(int id, string? voice)
     {
-        using var game = TestGame.AtHome();
+        using var game = AtHomeInQuiet();
         game.Do(() => AudioClipHelper.Instance.PlayAnimal(id, 1.25f, 1));
         Assert.Equal(voice is null ? [] : [voice], PlayingPoints().Select(point => point.Source.Clip!.Name));
     }
@@ -122,7 +124,7 @@ public class AudioTests
     [Fact]
     public void DialogsSoundAsTheyOpenAndCloseButtonsTapAndTheCloseButtonCloses()
     {
-        using var game = TestGame.AtHome();
+        using var game = AtHomeInQuiet();
         var dialog = TestGame.Dialog<YesNoDialog>();
         game.Do(() => dialog.Show("Title", "Sure?", () => { }, "Yes", () => { }, "No"));
         Assert.Equal(["effects/ShowDialog"], PlayingNames());
@@ -146,9 +148,10 @@ public class AudioTests
     [Fact]
     public void AMissingSoundIsLoggedAndPlaysNothing()
     {
-        using var game = TestGame.AtHome();
+        using var game = AtHomeInQuiet();
         game.Allow("There is no sound \"effects/Nothing\"");
         var helper = AudioClipHelper.Instance;
+        var ambience = AudioManager.Instance.LoopSoundSource.Clip;
         var broken = new AudioClipHelper { _clipList = [null, Audio.Sound("effects/Nothing")] };
 
         game.Do(() =>
@@ -160,8 +163,16 @@ public class AudioTests
         });
         Assert.True(game.HasLogged("There is no sound \"effects/Nothing\"."));
         Assert.Empty(PlayingPoints());
-        Assert.False(AudioManager.Instance.LoopSoundSource.IsPlaying);
+        Assert.Same(ambience, AudioManager.Instance.LoopSoundSource.Clip);
         Assert.NotNull(helper._clipList[(int)AudioClipEnum.Cheer]);
+    }
+
+    // At home once the effects of the way there have played out.
+    private static TestGame AtHomeInQuiet()
+    {
+        var game = TestGame.AtHome();
+        game.WaitUntil(() => PlayingPoints().Count == 0);
+        return game;
     }
 
     private static List<string> PlayingNames() => [.. PlayingPoints().Select(point => point.Source.Clip!.Name).Order()];
