@@ -27,8 +27,8 @@ public sealed class RealWindowTests : IDisposable
         var window = WaitFor(() => Run("xdotool", ["search", "--name", "Zavu"], display).Split('\n')[0], "the window");
         WaitFor(() => LogText().Contains("Scene Home is loaded.", StringComparison.Ordinal) ? "home" : "", "the home screen");
 
-        // The button has come in once its spot shows its green.
-        WaitFor(() => IsGreen(Shot(window, display)) ? "green" : "", "the Play button");
+        // The button takes clicks once the screen has faded in and its spot shows the full green of the theme.
+        WaitFor(() => IsButtonGreen(Shot(window, display)) ? "green" : "", "the Play button");
         Run("xdotool", ["mousemove", "--window", window, $"{PlayButton.X}", $"{PlayButton.Y}", "click", "1"], display);
         WaitFor(() => IsGreen(Shot(window, display)) ? "" : "gone", "the screen to change after the click");
 
@@ -49,7 +49,10 @@ public sealed class RealWindowTests : IDisposable
         Directory.Delete(_data, recursive: true);
     }
 
-    private static bool IsGreen(SKColor color) => color.Green > 150 && color.Green > color.Red + 40 && color.Green > color.Blue + 40;
+    private static bool IsGreen(SKColor color) => color.Green > 60 && color.Green > color.Red + 30 && color.Green > color.Blue + 30;
+
+    private static bool IsButtonGreen(SKColor color) =>
+        Math.Abs(color.Red - 0x6f) + Math.Abs(color.Green - 0xd0) + Math.Abs(color.Blue - 0x5a) < 24;
 
     private static string WaitFor(Func<string> probe, string what)
     {
