@@ -120,7 +120,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         SetContentPosition(position);
     }
 
-    public virtual void OnDragBegin(in PointerEvent pointer)
+    public virtual void BeginDrag(in PointerEvent pointer)
     {
         if (Content is null)
         {
@@ -134,7 +134,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         _contentStart = Content.Position;
     }
 
-    public virtual void OnDrag(in PointerEvent pointer)
+    public virtual void Drag(in PointerEvent pointer)
     {
         if (!IsDragging || Content is null)
         {
@@ -154,9 +154,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         SetContentPosition(position);
     }
 
-    public virtual void OnDragEnd(in PointerEvent pointer) => IsDragging = false;
+    public virtual void EndDrag(in PointerEvent pointer) => IsDragging = false;
 
-    public virtual void OnWheel(float notches)
+    void IDragHandler.OnDragBegin(in PointerEvent pointer) => BeginDrag(pointer);
+
+    void IDragHandler.OnDrag(in PointerEvent pointer) => Drag(pointer);
+
+    void IDragHandler.OnDragEnd(in PointerEvent pointer) => EndDrag(pointer);
+
+    public virtual void Wheel(float notches)
     {
         if (Content is null || notches == 0 || float.IsNaN(notches))
         {
@@ -176,6 +182,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Velocity = default;
         SetContentPosition(position);
     }
+
+    void IWheelHandler.OnWheel(float notches) => Wheel(notches);
 
     protected override void OnCreated()
     {
