@@ -10,6 +10,7 @@ public sealed class ScrollCarousel : Component, IDragHandler, IWheelHandler
     private readonly List<Node> _cells = [];
     private float _position;
     private float _speed;
+    private float _settleSpeed;
     private float _dragStartPosition;
     private float _dragStartX;
     private float _target;
@@ -70,7 +71,7 @@ public sealed class ScrollCarousel : Component, IDragHandler, IWheelHandler
         }
 
         _target = Math.Clamp(index, 0, Count - 1);
-        _isSettling = true;
+        (_isSettling, _settleSpeed) = (true, 0);
         if (!glide)
         {
             SetPosition(_target);
@@ -142,8 +143,7 @@ public sealed class ScrollCarousel : Component, IDragHandler, IWheelHandler
             return;
         }
 
-        var velocity = 0f;
-        var next = Numbers.Damp(_position, _target, ref velocity, SettleTime, Clock.UnscaledDelta);
+        var next = Numbers.Damp(_position, _target, ref _settleSpeed, SettleTime, Clock.UnscaledDelta);
         if (MathF.Abs(next - _target) < 0.002f)
         {
             SetPosition(_target);

@@ -226,7 +226,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
                     var time = _isWheeling ? Elasticity * 3 : Elasticity;
                     position[axis] = Numbers.Damp(position[axis], position[axis] + offset[axis], ref speed, time, delta);
                     velocity[axis] = MathF.Abs(speed) < StopSpeed ? 0 : speed;
-                    if (MathF.Abs(position[axis] - (Content.Position[axis] + offset[axis])) < 0.01f)
+                    // Within half a pixel it is home; the spring would otherwise creep on for a long time.
+                    if (MathF.Abs(position[axis] - (Content.Position[axis] + offset[axis])) < 0.5f)
                     {
                         (position[axis], velocity[axis]) = (Content.Position[axis] + offset[axis], 0);
                     }
