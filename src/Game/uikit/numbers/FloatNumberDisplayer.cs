@@ -83,7 +83,8 @@ public sealed class FloatNumberDisplayer : Component
 
     private IEnumerator SteppedRun(float from, float to, DisplaySpeedType type)
     {
-        if (Config.GetFloatSpeedData(type) is { Step: > 0, StepDuration: > 0 } speed)
+        var speed = Config.GetFloatSpeedData(type);
+        if (speed is { Step: > 0, StepDuration: > 0 })
         {
             var (current, timer) = (from, 0f);
             while (timer < speed.Duration && current + speed.Step <= to)
@@ -94,6 +95,10 @@ public sealed class FloatNumberDisplayer : Component
                 yield return Wait.Seconds(speed.StepDuration);
                 _anim?.FuncScale();
             }
+        }
+        else if (speed is not null)
+        {
+            Log.Error($"{nameof(NumberDisplayerConfig)}: the speed {type} never moves on; the count jumps to its end.");
         }
 
         Show(to);

@@ -97,7 +97,8 @@ public sealed class IntNumberDisplayer : Component
     private IEnumerator SteppedRun(int from, int to, DisplaySpeedType type)
     {
         // A row that would never advance counts as missing, so that no count can go on for ever.
-        if (Config.GetIntSpeedData(type) is { Step: > 0, StepDuration: > 0 } speed)
+        var speed = Config.GetIntSpeedData(type);
+        if (speed is { Step: > 0, StepDuration: > 0 })
         {
             var (current, timer) = (from, 0f);
             while (timer < speed.Duration && current + speed.Step <= to)
@@ -108,6 +109,10 @@ public sealed class IntNumberDisplayer : Component
                 yield return Wait.Seconds(speed.StepDuration);
                 _anim?.FuncScale();
             }
+        }
+        else if (speed is not null)
+        {
+            Log.Error($"{nameof(NumberDisplayerConfig)}: the speed {type} never moves on; the count jumps to its end.");
         }
 
         TextFillData(to, "");
