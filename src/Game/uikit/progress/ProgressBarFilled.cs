@@ -38,8 +38,10 @@ public sealed class ProgressBarFilled : Component, IProgress
     protected override void OnFrame()
     {
         var previous = _rectBar.FillAmount;
-        _rectBar.FillAmount = Numbers.Approach(previous, _currentTargetPercentage, Clock.Delta * _barMoveSpeed);
-        var fill = _rectBar.FillAmount;
+        var fill = Numbers.Approach(previous, _currentTargetPercentage, Clock.Delta * _barMoveSpeed);
+
+        // Steps of a frame's length can stop a hair short of the target; that is arrival, and a full bar is full.
+        _rectBar.FillAmount = fill = Numbers.Near(fill, _currentTargetPercentage) ? _currentTargetPercentage : fill;
         if (fill >= 1)
         {
             OnProgressOver();

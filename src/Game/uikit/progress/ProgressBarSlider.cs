@@ -39,7 +39,10 @@ public sealed class ProgressBarSlider : Component, IProgress
     protected override void OnFrame()
     {
         var previous = _sliderBar.Value;
-        _sliderBar.Value = Numbers.Approach(previous, _currentTargetValue, Clock.Delta * _barMoveSpeed);
+        var next = Numbers.Approach(previous, _currentTargetValue, Clock.Delta * _barMoveSpeed);
+
+        // Steps of a frame's length can stop a hair short of the target; that is arrival, and a full bar is full.
+        _sliderBar.Value = Numbers.Near(next, _currentTargetValue) ? _currentTargetValue : next;
         var value = _sliderBar.Value;
         if (value >= _sliderBar.MaxValue)
         {
