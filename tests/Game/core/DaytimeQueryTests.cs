@@ -60,6 +60,7 @@ public class DaytimeQueryTests
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
+        var silent = new List<TcpClient>();
         _ = Task.Run(async () =>
         {
             try
@@ -67,11 +68,15 @@ public class DaytimeQueryTests
                 while (true)
                 {
                     var client = await listener.AcceptTcpClientAsync();
-                    if (reply is not null)
+                    if (reply is null)
                     {
-                        await client.GetStream().WriteAsync(reply);
-                        client.Dispose();
+                        // Held, so that the connection stays open and quiet until the test ends.
+                        silent.Add(client);
+                        continue;
                     }
+
+                    await client.GetStream().WriteAsync(reply);
+                    client.Dispose();
                 }
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)

@@ -19,6 +19,7 @@ public sealed class App : Singleton<App>
         CurrencyModel = new AppCurrencyModel();
         LevelModel = new AppLevelModel();
         SceneManager = new SceneManager(Scene.Name);
+        LocalUser = new LocalUserData();
         RemoteConfig = new AppRemoteConfig();
         InitSystem();
     }
@@ -27,6 +28,7 @@ public sealed class App : Singleton<App>
     public AppLevelModel LevelModel { get; }
     public AppCurrencyModel CurrencyModel { get; }
     public SceneManager SceneManager { get; }
+    public LocalUserData LocalUser { get; }
     public SystemGroup SystemGroup { get; }
     public AppRemoteConfig RemoteConfig { get; }
 
@@ -74,10 +76,12 @@ public sealed class App : Singleton<App>
     // Each system is initialised as it is registered, so the order matters.
     private void InitSystem()
     {
+        SystemGroup.RegisterSystem(new LocalUserSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<LocalUserSystem>();
     }
 }
 

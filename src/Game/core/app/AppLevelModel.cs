@@ -81,6 +81,7 @@ public sealed class AppLevelModel
 
                 MaxUnlockLevel.Value = next;
                 RestLevelAttemptNum();
+                TalProfile.Set(TalProfileConst.NormalLevel, MaxUnlockLevel.Value);
                 break;
         }
     }
