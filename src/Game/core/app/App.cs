@@ -19,6 +19,7 @@ public sealed class App : Singleton<App>
         CurrencyModel = new AppCurrencyModel();
         LevelModel = new AppLevelModel();
         SceneManager = new SceneManager(Scene.Name);
+        GameStatic = new GameStatic();
         RemoteConfig = new AppRemoteConfig();
         InitSystem();
     }
@@ -28,6 +29,7 @@ public sealed class App : Singleton<App>
     public AppCurrencyModel CurrencyModel { get; }
     public SceneManager SceneManager { get; }
     public SystemGroup SystemGroup { get; }
+    public GameStatic GameStatic { get; }
     public AppRemoteConfig RemoteConfig { get; }
 
     // The current scene's counters, which rewards fly to. A scene may have none.
@@ -43,12 +45,15 @@ public sealed class App : Singleton<App>
     public void EnterGame(CopiesType copiesType)
     {
         LevelModel.CopiesType = copiesType;
+        GameStatic.PlusPlayTime();
+        ADMudule.HideBanner();
         SceneManager.FadeTo(SceneManager.InGameScene);
     }
 
     /// <param name="onHome">Runs when the home scene has faded in.</param>
     public void BackHome(Action? onHome = null)
     {
+        ADMudule.HideBanner();
         SceneManager.FadeTo(SceneManager.HomeScene, onHome);
     }
 
@@ -74,10 +79,16 @@ public sealed class App : Singleton<App>
     // Each system is initialised as it is registered, so the order matters.
     private void InitSystem()
     {
+        SystemGroup.RegisterSystem(new RemoteControlSystem());
+        SystemGroup.RegisterSystem(new ADStrategySystem());
+        SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<RemoteControlSystem>();
+        SystemGroup.UnregisterSystem<ADStrategySystem>();
+        SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
     }
 }
 

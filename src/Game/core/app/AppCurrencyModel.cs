@@ -25,12 +25,14 @@ public sealed class AppCurrencyModel
     public void RewardCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
         _coin.Value += amount;
+        StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
     }
 
     /// <summary>Takes at most what there is.</summary>
     public void ConsumeCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
         _coin.Value -= Math.Min(CoinNum, amount);
+        StaticModule.ConsumeMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
     }
 
     public void PurchaseAddCoin(int amount, string reason) => RewardCoin(amount, "", StaticModule.ItemType.IAP);
@@ -38,23 +40,27 @@ public sealed class AppCurrencyModel
     public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
     {
         _magicStick.Value += amount;
+        StaticModule.GetMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", itemType);
     }
 
     public void ConsumeMagicStick(int amount, string reason)
     {
         _magicStick.Value -= Math.Min(MagicStickNum, amount);
+        StaticModule.ConsumeMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", StaticModule.ItemType.Game);
     }
 
     /// <summary>May lift the energy above its maximum.</summary>
     public void AddManual(int amount, StaticModule.ItemType itemType)
     {
         ManualValue.Value = Math.Max(0, ManualValue.Value + amount);
+        StaticModule.GetMaterial(StaticModule.Currency.Manual, amount, "Manual", itemType);
     }
 
     /// <summary>Has no lower bound; the buttons that start a level check first.</summary>
     public void ConsumeManual(int amount)
     {
         ManualValue.Value -= amount;
+        StaticModule.ConsumeMaterial(StaticModule.Currency.Manual, amount, "Manual", StaticModule.ItemType.Game);
     }
 
     public void OfflineRecoverManual(int amount) =>

@@ -53,11 +53,24 @@ public sealed partial class LoadingScene : Component
     private void StartGuestLogin()
     {
         (timer, _isWaitStarted) = (waitDuration, true);
+        var counters = App.Instance.GameStatic;
+        if (counters.IsFirstLoginTimeUnset())
+        {
+            counters.SetFirstLoginTime(DataFormater.NowTimeStamp);
+            LDebug.Log("First login in " + Clock.Now.ToString("d", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        if (counters.IsSecondDay() && !counters.HaveSecondDayLogin.Value)
+        {
+            counters.HaveSecondDayLogin.Value = true;
+        }
+
         ServerTimeManager.Instance.Init(OnClockReady);
     }
 
     private void LoadingCompleted()
     {
+        StaticModule.GameFlow_LoadingCompleted();
         SceneManager.FadeTo(nextSceneName);
     }
 }
