@@ -21,6 +21,9 @@ public sealed class LocalAdMediation : IAdMediation
     }
 
     public bool FailLoads { get; set; }
+
+    /// <summary>Kinds of advert that no load fills, whatever <see cref="FailLoads"/> says.</summary>
+    public HashSet<AdKind> NoFill { get; } = [];
     public bool FailDisplay { get; set; }
     public float LoadSeconds { get; set; }
 
@@ -61,7 +64,7 @@ public sealed class LocalAdMediation : IAdMediation
         Panels.AfterReal(LoadSeconds, () =>
         {
             _loading.Remove(kind);
-            if (FailLoads)
+            if (FailLoads || NoFill.Contains(kind))
             {
                 _listener?.OnAdLoadFailed(kind, new AdError("NO_FILL", "No demo advert this time."));
                 return;

@@ -114,7 +114,8 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
         var sum = cache.Value + revenue;
         if (sum >= 0.01f)
         {
-            FirebaseManager.LogEvent("Total_Ads_Revenue_001", Revenue(sum));
+            // Through decimal, so that the total reads as the single-precision sum it is, 0.011 and not 0.01099999994.
+            FirebaseManager.LogEvent("Total_Ads_Revenue_001", Revenue((double)(decimal)sum));
             cache.Value = 0;
         }
         else
