@@ -34,8 +34,9 @@ static int Play(string dataDir, Int2? size, bool isDebug)
         using var data = new DataFolder(dataDir);
         using var window = new Window(GameStart.ProductName, size);
         using var log = new LogFile(data.Path);
+        using var audio = new AudioDevice();
         using var runtime = new Runtime(
-            new Host { Data = data, Device = new DesktopDevice(), LogSink = log.Write, IsDebug = isDebug });
+            new Host { Data = data, Device = new DesktopDevice(), Audio = audio, LogSink = log.Write, IsDebug = isDebug });
         runtime.Invoke(() =>
         {
             LocalServices.Install();

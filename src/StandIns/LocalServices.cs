@@ -22,5 +22,31 @@ public static class LocalServices
         Platform.Provide<ILocalNotification>(new LocalNotifications());
         Platform.Provide<IHaptics>(new LocalHaptics());
         Platform.Provide<IShareSheet>(new LocalShareSheet());
+        InstallServers();
+    }
+
+    // A server whose address the settings leave empty is played inside the process.
+    private static void InstallServers()
+    {
+        var network = NetworkSetting.Instance;
+        if (string.IsNullOrWhiteSpace(network.ApiHost))
+        {
+            if (AES.key.Length == 0)
+            {
+                AES.key = StandInGameServer.MakeKey();
+            }
+
+            Web.Route(Configs.StandInApiHost, new StandInGameServer(Platform.DataFolder));
+        }
+
+        if (string.IsNullOrWhiteSpace(network.IpInfoUrl1))
+        {
+            Web.Route(Configs.StandInIpInfoUrl1, new StandInIpService(isFirst: true));
+        }
+
+        if (string.IsNullOrWhiteSpace(network.IpInfoUrl2))
+        {
+            Web.Route(Configs.StandInIpInfoUrl2, new StandInIpService(isFirst: false));
+        }
     }
 }

@@ -21,6 +21,9 @@ public sealed class Painter
 
     internal Renderer Renderer { get; }
 
+    /// <summary>What may show, in device pixels.</summary>
+    internal Rect Clip { get => _clip; set => _clip = value; }
+
     /// <summary>Whether any of an area could show.</summary>
     public bool CanSee(Rect area) => area.Transformed(ToDevice).Overlaps(_clip);
 
@@ -123,7 +126,7 @@ public sealed class Painter
         return count;
     }
 
-    private Raster? RasterOf(Sprite sprite, float stretch)
+    internal Raster? RasterOf(Sprite sprite, float stretch)
     {
         var m = ToDevice;
         var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / _viewScale;

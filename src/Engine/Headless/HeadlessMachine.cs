@@ -21,6 +21,9 @@ public sealed class HeadlessMachine : TimeProvider, IDevice, IDisposable
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Set it to hear the game; by default a headless run is silent.</summary>
+    public IAudioOutput? Audio { get; set; }
+
     public override DateTimeOffset GetUtcNow() => UtcNow;
 
     public void Open(Uri link) => OpenedLinks.Add(link);

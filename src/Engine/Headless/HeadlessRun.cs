@@ -182,7 +182,15 @@ public class HeadlessRun : IDisposable
     {
         _data = new DataFolder(Machine.DataFolder);
         _runtime = new Runtime(
-            new Host { Data = _data, Device = Machine, Time = Machine, LogSink = Record, IsDebug = Machine.IsDebug });
+            new Host
+            {
+                Data = _data,
+                Device = Machine,
+                Time = Machine,
+                LogSink = Record,
+                IsDebug = Machine.IsDebug,
+                Audio = Machine.Audio,
+            });
     }
 
     private void Send(Action<InputQueue> input)

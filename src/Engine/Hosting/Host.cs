@@ -6,6 +6,9 @@ public sealed record Host
     public required DataFolder Data { get; init; }
     public required IDevice Device { get; init; }
 
+    /// <summary>Where the sound goes; with none the game runs on silently.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>The folder of packed content that ships with the program.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

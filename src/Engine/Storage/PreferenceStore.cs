@@ -71,7 +71,7 @@ internal sealed class PreferenceStore
     {
         (_changed, _due) = (false, double.NaN);
         var snapshot = _values.ToArray();
-        _write = Task.Run(() => _file.TryWrite(snapshot));
+        _write = Background.Run(() => _file.TryWrite(snapshot));
     }
 
     private void FinishWrite()

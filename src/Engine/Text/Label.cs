@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace PebbleSort.Engine;
 
 /// <summary>Text in a node's rectangle. Its lines and glyphs are worked out again only after a change.</summary>
-public class Label : Visual
+public class Label : Visual, ILayoutSize
 {
     public const float LineHeight = 1.25f;
 
@@ -11,6 +11,7 @@ public class Label : Visual
     private const float BaselineDrop = 0.35f;
 
     private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
     private readonly List<MeshVertex> _outlineMesh = [];
     private readonly List<MeshVertex> _fillMesh = [];
     private string _text = "";
@@ -18,7 +19,22 @@ public class Label : Visual
     private Shape _laidOut;
     private Look _built;
 
-    public virtual string Text { get => _text; set => _text = value ?? ""; }
+    public virtual string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (value != _text)
+            {
+                _text = value;
+                if (IsRunning)
+                {
+                    LayoutQueue.RequestAround(Node);
+                }
+            }
+        }
+    }
 
     public Font Font { get; set; } = Font.Default;
     public float FontSize { get; set; } = 40;
@@ -48,6 +64,44 @@ public class Label : Visual
 
     /// <summary>The room that the lines take at the present width.</summary>
     public Vector2 TextSize => new Vector2(LayOut().Width, LineCount * LineHeight) * _shownSize;
+
+    /// <summary>As wide as the longest line without wrapping, and as high as the lines at the present width.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            _measure.Break(_text, Font, float.PositiveInfinity);
+            return new Vector2(_measure.Width * FontSize, LayOut().Lines.Count * LineHeight * ShownFontSize);
+        }
+    }
+
+    /// <summary>
+    /// Where a caret before the character at an index stands, in the node's space: the middle of its line.
+    /// </summary>
+    public Vector2 CaretPoint(int index)
+    {
+        var layout = LayOut();
+        var (area, size) = (Node.Rect, _shownSize);
+        var height = layout.Lines.Count * LineHeight * size;
+        var top = area.Y + (area.Height - height) * Alignment.Y + height;
+        index = Math.Clamp(index, 0, _text.Length);
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            if (index <= line.Start + line.Length || i == layout.Lines.Count - 1)
+            {
+                var x = area.X + (area.Width - line.Width * size) * Alignment.X;
+                foreach (var rune in _text.AsSpan(line.Start, Math.Max(0, index - line.Start)).EnumerateRunes())
+                {
+                    x += Font.AdvanceOf(rune.Value) * size;
+                }
+
+                return new Vector2(x, top - (i + 0.5f) * LineHeight * size);
+            }
+        }
+
+        return area.Center;
+    }
 
     /// <summary>Whether the text stays inside its rectangle with every word whole.</summary>
     public bool Fits => FitsAt(ShownFontSize, Node.Size);

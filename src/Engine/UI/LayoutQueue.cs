@@ -23,6 +23,21 @@ public static class LayoutQueue
         }
     }
 
+    /// <summary>Outdates the layouts of a node and of its parent, as a change of the node's wish for room does.</summary>
+    public static void RequestAround(Node node)
+    {
+        for (var (at, step) = (node, 0); at is not null && step < 2; (at, step) = (at.Parent, step + 1))
+        {
+            foreach (var component in at.Components)
+            {
+                if (component is ILayout && component.IsRunning && !Outdated.Value.Contains(component))
+                {
+                    Outdated.Value.Add(component);
+                }
+            }
+        }
+    }
+
     public static void Flush()
     {
         var outdated = Outdated.Value;

@@ -35,7 +35,12 @@ public class DeviceServiceTests
             Settings.Preset(nameof(LocalSocialSetting), nameof(LocalSocialSetting.ConversionData), Invite));
         game.Wait(seconds: 3);
         Assert.False(SDKManager.IsOrganicInstall);
-        Assert.Equal(1, game.Logs.Count(line => line.Message.EndsWith("Refer user:u42", StringComparison.Ordinal)));
+        Assert.Equal(1, game.Logs.Count(line => line.Message.Contains("user/refer/set", StringComparison.Ordinal)));
+
+        // The referrer and the push token reach the game server once the player has signed in there.
+        var server = File.ReadAllText(Path.Combine(Platform.DataFolder, "standin-game-server.json"));
+        Assert.Contains("\"ReferUser\":\"u42\"", server, StringComparison.Ordinal);
+        Assert.Contains("\"PushToken\":\"local-push-token\"", server, StringComparison.Ordinal);
 
         game.Do(() =>
         {
@@ -43,7 +48,7 @@ public class DeviceServiceTests
             AppsFlyerManager.Instance.onConversionDataSuccess("""{"campaign":"summer"}""");
             AppsFlyerManager.Instance.onConversionDataSuccess("""{"af_status":"Organic"}""");
         });
-        Assert.Equal(1, game.Logs.Count(line => line.Message.EndsWith("Refer user:u42", StringComparison.Ordinal)));
+        Assert.Equal(1, game.Logs.Count(line => line.Message.Contains("user/refer/set", StringComparison.Ordinal)));
         Assert.False(SDKManager.IsOrganicInstall);
         Assert.Equal(["spring", "spring", "summer"],
             Lines("appsflyer").Where(l => l.StartsWith("AppsFlyer_Player_Campaign", StringComparison.Ordinal)).Select(l => l.Split('"')[3]));
@@ -106,7 +111,7 @@ public class DeviceServiceTests
     {
         using var game = TestGame.AtHome();
         var sheet = ((LocalShareSheet)Platform.Get<IShareSheet>()).Sheet;
-        SDKManager.AppsFlyShareLink = " https://example.invalid/invite/u42";
+        App.Instance.LocalUser.AppsFlyShareLink = " https://example.invalid/invite/u42";
         var results = new List<bool>();
 
         game.Do(() => ShareModule.ShareGame(results.Add));

@@ -19,6 +19,7 @@ public sealed class App : Singleton<App>
         CurrencyModel = new AppCurrencyModel();
         LevelModel = new AppLevelModel();
         SceneManager = new SceneManager(Scene.Name);
+        LocalUser = new LocalUserData();
         GameStatic = new GameStatic();
         RemoteConfig = new AppRemoteConfig();
         InitSystem();
@@ -28,6 +29,7 @@ public sealed class App : Singleton<App>
     public AppLevelModel LevelModel { get; }
     public AppCurrencyModel CurrencyModel { get; }
     public SceneManager SceneManager { get; }
+    public LocalUserData LocalUser { get; }
     public SystemGroup SystemGroup { get; }
     public GameStatic GameStatic { get; }
     public AppRemoteConfig RemoteConfig { get; }
@@ -79,6 +81,7 @@ public sealed class App : Singleton<App>
     // Each system is initialised as it is registered, so the order matters.
     private void InitSystem()
     {
+        SystemGroup.RegisterSystem(new LocalUserSystem());
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
@@ -86,6 +89,7 @@ public sealed class App : Singleton<App>
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();

@@ -3,6 +3,8 @@ namespace PebbleSort.Core;
 /// <summary>Saved coins, magic sticks, energy and action points.</summary>
 public sealed class AppCurrencyModel
 {
+    public const string DebugReason = "Debug";
+
     private readonly PersistenceData<int> _coin = new("AppCurrencyModel_Coin", GlobalDef.INGAME_GET_COIN);
     private readonly PersistenceData<int> _magicStick = new("AppCurrencyModel_MagicStick", 0);
 
@@ -26,6 +28,7 @@ public sealed class AppCurrencyModel
     {
         _coin.Value += amount;
         StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
+        MirrorCoins(reason);
     }
 
     /// <summary>Takes at most what there is.</summary>
@@ -33,20 +36,28 @@ public sealed class AppCurrencyModel
     {
         _coin.Value -= Math.Min(CoinNum, amount);
         StaticModule.ConsumeMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
+        MirrorCoins(reason);
     }
 
-    public void PurchaseAddCoin(int amount, string reason) => RewardCoin(amount, "", StaticModule.ItemType.IAP);
+    public void PurchaseAddCoin(int amount, string reason)
+    {
+        _coin.Value += amount;
+        TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
+        StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", StaticModule.ItemType.IAP);
+    }
 
     public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
     {
         _magicStick.Value += amount;
         StaticModule.GetMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", itemType);
+        MirrorMagicSticks(reason);
     }
 
     public void ConsumeMagicStick(int amount, string reason)
     {
         _magicStick.Value -= Math.Min(MagicStickNum, amount);
         StaticModule.ConsumeMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", StaticModule.ItemType.Game);
+        MirrorMagicSticks(reason);
     }
 
     /// <summary>May lift the energy above its maximum.</summary>
@@ -67,4 +78,28 @@ public sealed class AppCurrencyModel
         ManualValue.Value = Math.Min(ManualValue.Value + amount, GlobalDef.MANUAL_MAX);
 
     public void AddActionPoints(int amount) => ActionPoints.Value = Math.Max(0, ActionPoints.Value + amount);
+
+    /// <summary>Takes the counts of the server's copy of the profile, after the login.</summary>
+    public void ResetCoinNumberByServer()
+    {
+        _coin.Value = TalProfile.Get(TalProfileConst.HaveCoin, CoinNum);
+        _magicStick.Value = TalProfile.Get(TalProfileConst.MagicStick, MagicStickNum);
+    }
+
+    // Testers' grants stay out of the server's copy.
+    private void MirrorCoins(string reason)
+    {
+        if (reason != DebugReason)
+        {
+            TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
+        }
+    }
+
+    private void MirrorMagicSticks(string reason)
+    {
+        if (reason != DebugReason)
+        {
+            TalProfile.Set(TalProfileConst.MagicStick, MagicStickNum);
+        }
+    }
 }

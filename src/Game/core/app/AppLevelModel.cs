@@ -41,6 +41,9 @@ public sealed class AppLevelModel
     public int EnterLevelID { get; private set; }
     public bool HaveReviveUseAD { get; private set; }
 
+    /// <summary>The largest level number of the main-line table in use.</summary>
+    public int GetMaxLevel => LevelDataConfig.InstanceAB.MaxLevel;
+
     private static DateTime Today => ServerTimeManager.Instance.CurrentDateTime;
 
     private bool IsMainLine => CopiesType == CopiesType.Thread;
@@ -58,6 +61,31 @@ public sealed class AppLevelModel
     /// <summary>The month is one too high, which the analytics reports have always relied on.</summary>
     public string GetDailyChallengeId() => $"{Today.Year}/{Today.Month + 1}/{Today.Day}";
 
+    /// <summary>Records a won level: a day of the challenge, or the next main-line level unlocked.</summary>
+    public void PassCurrentLevel(int step)
+    {
+        switch (CopiesType)
+        {
+            case CopiesType.DailyChallenge:
+                LevelDataConfigDaily.Instance.RandomLevelD = -1;
+                Util.AddPersistenceSplit(DailyChallenge, [Today.Day.Text()]);
+                break;
+            case CopiesType.Thread:
+                var next = EnterLevelID + step;
+                MaxPassLevel.Value = next;
+                LevelDataConfig.InstanceAB.RandomLevel = -1;
+                if (MaxUnlockLevel.Value >= next || GetMaxLevel < next)
+                {
+                    return;
+                }
+
+                MaxUnlockLevel.Value = next;
+                RestLevelAttemptNum();
+                TalProfile.Set(TalProfileConst.NormalLevel, MaxUnlockLevel.Value);
+                break;
+        }
+    }
+
     public void AddLevelChest(int amount)
     {
         if (IsMainLine)
@@ -72,6 +100,9 @@ public sealed class AppLevelModel
 
     public int GetLevelChestId() => Util.GetPersistenceTwo(LevelChest, isLeft: false);
 
+    /// <summary>Level chests earned and not yet received.</summary>
+    public int CheckLevelChest() => LevelChestConfig.Instance.GetReadyCount(GetLevelChest(), GetLevelChestId());
+
     public void AddAnimalChest(int amount) => Util.AddPersistenceTwo(AnimalChest, isLeft: true, amount);
 
     public void ReceiveAnimalChest(int count) => Util.AddPersistenceTwo(AnimalChest, isLeft: false, count);
@@ -79,6 +110,9 @@ public sealed class AppLevelModel
     public int GetAnimalChest() => Util.GetPersistenceTwo(AnimalChest, isLeft: true);
 
     public int GetAnimalChestId() => Util.GetPersistenceTwo(AnimalChest, isLeft: false);
+
+    /// <summary>Animal chests earned and not yet received.</summary>
+    public int CheckAnimalChest() => AnimalChestConfig.Instance.GetReadyCount(GetAnimalChest(), GetAnimalChestId());
 
     private void SetAttempts(int count)
     {

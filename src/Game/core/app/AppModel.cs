@@ -27,6 +27,7 @@ public sealed class AppModel
     public void SetAdRemoved()
     {
         IsAdRemoved.Value = true;
+        TalProfile.Set(TalProfileConst.ADRemoved, true);
     }
 
     /// <summary>Days since the first start, with the fraction.</summary>

@@ -65,7 +65,26 @@ public sealed partial class LoadingScene : Component
             counters.HaveSecondDayLogin.Value = true;
         }
 
+        App.GetSystem<LocalUserSystem>().GuestLogin(BackLoginCompleted);
         ServerTimeManager.Instance.Init(OnClockReady);
+    }
+
+    // The login may answer after the scene has moved on, so this reaches nothing of the scene.
+    private static void BackLoginCompleted()
+    {
+        var users = App.GetSystem<LocalUserSystem>();
+        users.IsInit = true;
+        EventDispatcher.instance.DispatchEvent(AppEventType.RankReady);
+        LDebug.Log("GuestLogin completed");
+        users.FetchIpInfo(() =>
+        {
+            users.Service.UpdateUserLocationByIp(App.Instance.LocalUser.User);
+            EventDispatcher.instance.DispatchEvent(AppEventType.RankReady);
+            LDebug.Log(" Fetch ip completed");
+            users.IsInitIp = true;
+        });
+        users.FetchGameConfig(() => LDebug.Log("FetchGameConfig  completed"));
+        App.Instance.CurrencyModel.ResetCoinNumberByServer();
     }
 
     private void LoadingCompleted()

@@ -61,7 +61,11 @@ public static class ADMudule
         onCompleted?.Invoke(success);
     });
 
-    /// <summary>Whether an interstitial that just closed should offer the removal of adverts: after the 1st, 4th, 7th, ... advert.</summary>
+    /// <summary>Whether an interstitial that just closed should offer the removal of adverts.</summary>
+    public static bool ShouldOfferRemoveAd() => ShouldOfferRemoveAd(
+        App.Instance.GameStatic.SumWatchAD.Value, App.Instance.Model.IsAdRemoved.Value, TalProfile.Get(TalProfileConst.ADRemoved, false));
+
+    /// <summary>After the 1st, 4th, 7th, ... advert, unless adverts are removed here or on the player's profile.</summary>
     public static bool ShouldOfferRemoveAd(int sumWatchAD, bool isAdRemoved, bool profileAdRemoved) =>
         (sumWatchAD == 1 || (sumWatchAD - 1) % 3 == 0) && !isAdRemoved && !profileAdRemoved;
 

@@ -6,7 +6,7 @@ public static class ShareModule
     public static int AccTime { get; set; }
 
     /// <param name="callBack">Told whether the content was shared.</param>
-    public static void ShareGame(Action<bool>? callBack) => SDKManager.NativeShare(SDKManager.AppsFlyShareLink, callBack);
+    public static void ShareGame(Action<bool>? callBack) => SDKManager.NativeShare(App.Instance.LocalUser.AppsFlyShareLink, callBack);
 
     public static bool MustShow() => AccTime % 3 == 0;
 }

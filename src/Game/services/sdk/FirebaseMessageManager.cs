@@ -9,10 +9,6 @@ public static class FirebaseMessageManager
 {
     public const string TokenPath = "user/firebaseUserToken";
 
-    private static readonly PerRun<Action<string>> _tokenReceived = new(() => static _ => { });
-
-    /// <summary>Hands a new token to whatever registers it with the game server at <see cref="TokenPath"/>.</summary>
-    public static Action<string> TokenReceived { get => _tokenReceived.Value; set => _tokenReceived.Value = value; }
 
     public static void Init()
     {
@@ -29,6 +25,11 @@ public static class FirebaseMessageManager
             LDebug.LogError("Tallow", "[Exception]FirebaseMessagManager Init ex:" + error.Message);
         }
     }
+
+    /// <summary>Registers the device's push token with the game server.</summary>
+    public static void PostFirebaseUserToken(string userToken, Action<bool>? callBack) =>
+        HttpNetworkManager.Instance.Post(TokenPath, TokenRequestBody(userToken),
+            (isError, answer) => OnTokenAnswer(isError ? answer ?? "no answer" : null, answer ?? "", callBack));
 
     /// <summary>The body of the token request, as the game server reads it.</summary>
     public static string TokenRequestBody(string userToken) => JsonSerializer.Serialize(new FirebaseToken { token = userToken });
@@ -79,7 +80,7 @@ public static class FirebaseMessageManager
     }
 
     // The token is a credential of the device, so it never goes to the log.
-    private static void OnTokenReceived(string token) => TokenReceived(token);
+    private static void OnTokenReceived(string token) => SignedIn.Then(() => PostFirebaseUserToken(token, null));
 
     private static void OnMessageReceived(PushMessage message)
     {

@@ -9,7 +9,6 @@ public static partial class SDKManager
 
     private static readonly PerRun<Node?> _host = new();
     private static readonly PerRun<bool> _setReferUserFlag = new();
-    private static readonly PerRun<string> _shareLink = new(() => "");
     private static readonly PerRun<Action<bool>> _onOrganicChange = new(() => static _ => { });
 
     /// <summary>The remote values that hold until the first fetch.</summary>
@@ -25,9 +24,6 @@ public static partial class SDKManager
 
     /// <summary>Raised with false when the install turns out not to be organic.</summary>
     public static Action<bool> OnOrganicInstallValueChange { get => _onOrganicChange.Value; set => _onOrganicChange.Value = value; }
-
-    /// <summary>The player's invite link of this run, which sharing sends along; empty until the service made one.</summary>
-    public static string AppsFlyShareLink { get => _shareLink.Value; set => _shareLink.Value = value; }
 
     public static bool IsOrganicInstall => GetAppsFlyerOrganicInstallStatus();
 
@@ -90,12 +86,12 @@ public static partial class SDKManager
         }
 
         setReferUserFlag = true;
-        LDebug.Log("Refer user:" + info);
+        SignedIn.Then(() => App.GetSystem<LocalUserSystem>().SetReferUser(info));
     }
 
     public static void AppsFlyerLinkCallBack(string info)
     {
-        AppsFlyShareLink = info;
+        App.Instance.LocalUser.AppsFlyShareLink = info;
         LDebug.Log("AppsFlyerLinkCallBack AppsFlyShareLink:" + info);
     }
 

@@ -1,0 +1,7 @@
+namespace PebbleSort.Meta;
+
+public enum ChestType
+{
+    LevelChest = 0,
+    AnimalChest = 1,
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Models;
+
+namespace PebbleSort.Net;
+
+/// <summary>
+/// The client of the game server: it adds the game id and the login token, wraps payloads in the enciphered
+/// envelope, and hands the deciphered reply to a callback on the main thread.
+/// </summary>
+public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
+{
+    private static readonly JsonSerializerOptions EnvelopeJson = new() { PropertyNameCaseInsensitive = true };
+
+    public string? user_token { get; set; }
+
+    /// <param name="actionResult">Takes whether the request failed, and the result text.</param>
+    /// <param name="isRealUrl">The address is absolute, of an outside service: no token, and the body as it came.</param>
+    public void Get(string url, Action<bool, string?>? actionResult, bool isRealUrl = false) =>
+        Run(GetRoutine(url, actionResult, isRealUrl));
+
+    /// <param name="data">The plain JSON payload.</param>
+    public void Post(string url, string? data, Action<bool, string?>? actionResult) => Run(PostRoutine(url, data, actionResult));
+
+    internal static string BuildUrl(string url, bool isRealUrl)
+    {
+        var full = isRealUrl ? url : Configs.apiHost + url;
+        return full + (full.Contains('?', StringComparison.Ordinal) ? "&" : "?") + "gameId=" + Configs.gameId.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void HandleAwake() => user_token ??= Storage.Instance.GetString(LocalUserData.TokenKey, "");
+
+    private static TimeSpan Timeout => TimeSpan.FromSeconds(NetworkSetting.Instance.NetConnectTimeout);
+
+    private IEnumerator GetRoutine(string url, Action<bool, string?>? actionResult, bool isRealUrl)
+    {
+        var full = BuildUrl(url, isRealUrl);
+        Log.Info(full);
+        var request = new WebRequest("GET", new Uri(full)) { Timeout = Timeout };
+        if (!isRealUrl && user_token is not null)
+        {
+            request.Headers["authorization"] = user_token;
+        }
+
+        var send = Web.Send(request);
+        yield return send;
+        var reply = send.Result;
+        string? result;
+        if (!reply.IsSuccess)
+        {
+            result = reply.Error;
+            LDebug.Log("NetWork error", "Make sure INTERNET available or you may lose data");
+        }
+        else
+        {
+            result = isRealUrl ? reply.Text : Open(reply.Text);
+        }
+
+        actionResult?.Invoke(!reply.IsSuccess, result);
+    }
+
+    private IEnumerator PostRoutine(string url, string? data, Action<bool, string?>? actionResult)
+    {
+        var full = BuildUrl(url, isRealUrl: false);
+        LDebug.Log($"try to post:{full}");
+        var envelope = JsonSerializer.Serialize(new Data { success = false, data = AES.Encode(data) ?? "" });
+        var request = new WebRequest("POST", new Uri(full)) { Body = Encoding.UTF8.GetBytes(envelope), Timeout = Timeout };
+        request.Headers["Content-Type"] = "application/json";
+        if (user_token is not null)
+        {
+            request.Headers["authorization"] = user_token;
+        }
+
+        var send = Web.Send(request);
+        yield return send;
+        var reply = send.Result;
+        string? result;
+        if (!reply.IsSuccess)
+        {
+            result = reply.Error;
+            LDebug.LogError("NetWork error", $"Opps, There are some problems. uwr.downloadHandler.text:{reply.Text} error: {reply.Error}");
+        }
+        else
+        {
+            result = Open(reply.Text);
+        }
+
+        actionResult?.Invoke(!reply.IsSuccess, result);
+    }
+
+    // A body that is no envelope is a success without a payload, which the callers treat as a failed request.
+    private static string? Open(string body)
+    {
+        try
+        {
+            return AES.Decode(JsonSerializer.Deserialize<Data>(body, EnvelopeJson)?.data);
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The game server's reply is no envelope.");
+            return null;
+        }
+    }
+}

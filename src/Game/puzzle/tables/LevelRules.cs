@@ -1,0 +1,121 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>
+/// What every shipped level must satisfy: its cells exist, each piece has its animal's mask, the stored solution
+/// covers exactly the used cells, and at the start no piece touches another piece, a used cell or the playing
+/// panel, and each lies wholly inside the drag bounds.
+/// </summary>
+public static class LevelRules
+{
+    /// <summary>Waiting pieces keep at least this far apart from everything; closer counts as touching.</summary>
+    public const float TouchDistance = 0.05f;
+
+    /// <summary>The first fault of a level, or none.</summary>
+    /// <param name="masks">The mask of each kind by its number.</param>
+    public static string? FaultOf(LevelData level, IReadOnlyDictionary<int, List<int>> masks)
+    {
+        var used = new HashSet<(int, int)>();
+        foreach (var id in level.MapList)
+        {
+            if (LevelGeometry.ParseCell(id) is not { } cell)
+            {
+                return $"the cell \"{id}\" is not on the board";
+            }
+
+            if (!used.Add(cell))
+            {
+                return $"the cell {id} is listed twice";
+            }
+        }
+
+        if (level.ShapeList.Count == 0)
+        {
+            return "it has no pieces";
+        }
+
+        var covered = new Dictionary<(int, int), int>();
+        foreach (var (index, piece) in level.ShapeList.Index())
+        {
+            var name = $"piece {index + 1} ({piece.ID})";
+            if (!masks.TryGetValue((int)piece.ID, out var mask) || !Enum.IsDefined(piece.ID))
+            {
+                return $"{name} is of an unknown kind";
+            }
+
+            if (!piece.Shape.Order().SequenceEqual(mask.Order()))
+            {
+                return $"{name} does not have its animal's mask";
+            }
+
+            if (!IsAngle(piece.RecoveryAngle) || !IsAngle(piece.ResetAngle))
+            {
+                return $"{name} has no proper angle";
+            }
+
+            if (LevelGeometry.ParseCell(piece.RecoveryCellPos) is not var (row, column))
+            {
+                return $"{name} has no solution cell";
+            }
+
+            foreach (var slot in piece.Shape)
+            {
+                var offset = LevelGeometry.SlotOffset(slot, piece.RecoveryAngle);
+                var at = (row + offset.Row, column + offset.Column);
+                if (!used.Contains(at))
+                {
+                    return $"{name} lies off the used cells in the solution, at {at.Item1}_{at.Item2}";
+                }
+
+                if (covered.TryGetValue(at, out var other))
+                {
+                    return $"{name} overlaps piece {other + 1} in the solution, at {at.Item1}_{at.Item2}";
+                }
+
+                covered[at] = index;
+            }
+        }
+
+        if (covered.Count != used.Count)
+        {
+            return $"the solution leaves {used.Count - covered.Count} used cells empty";
+        }
+
+        return StartFault(level, used);
+    }
+
+    private static string? StartFault(LevelData level, HashSet<(int Row, int Column)> used)
+    {
+        var cells = used.Select(cell => LevelGeometry.CellSquare(cell.Row, cell.Column)).ToList();
+        var waiting = level.ShapeList
+            .Select(piece => LevelGeometry.Squares(piece.ResetPos.XY(), piece.Shape, piece.ResetAngle).ToList())
+            .ToList();
+        foreach (var (index, squares) in waiting.Index())
+        {
+            var name = $"piece {index + 1} ({level.ShapeList[index].ID})";
+            if (!PlayLayout.InsideDragBounds(squares))
+            {
+                return $"{name} starts partly outside the drag bounds";
+            }
+
+            if (squares.Any(square => PlayLayout.Reserved.Any(area => PlayLayout.Distance(square, area) < TouchDistance)))
+            {
+                return $"{name} starts on the title, the clock, a button or the banner";
+            }
+
+            if (squares.Any(square => cells.Any(cell => PlayLayout.Distance(square, cell) < TouchDistance)))
+            {
+                return $"{name} starts touching a used cell";
+            }
+
+            foreach (var other in waiting.Take(index).Index().Where(other =>
+                squares.Any(square => other.Item.Any(o => PlayLayout.Distance(square, o) < TouchDistance))))
+            {
+                return $"{name} starts touching piece {other.Index + 1}";
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsAngle(AngleType angle) => angle is AngleType.Up or AngleType.Right or AngleType.Bottom or AngleType.Left;
+}

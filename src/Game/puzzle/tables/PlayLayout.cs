@@ -1,0 +1,41 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>
+/// The parts of the playing screen that pieces keep clear of at the start of a level, in world units with the
+/// board's frame at the origin. The playing panel puts its title, clock and buttons inside these areas.
+/// </summary>
+public static class PlayLayout
+{
+    /// <summary>The whole game screen: 1080 by 1920 pixels at 100 a unit.</summary>
+    public static readonly Rect Screen = new(-5.4f, -9.6f, 10.8f, 19.2f);
+
+    /// <summary>The banner strip along the bottom.</summary>
+    public static readonly Rect Banner = new(-5.4f, -9.6f, 10.8f, 1);
+
+    /// <summary>The band along the top with the settings button, the level's title and the clock.</summary>
+    public static readonly Rect TitleAndClock = new(-5.4f, 7.0f, 10.8f, 2.6f);
+
+    /// <summary>The hint button in the lower right corner, above the banner.</summary>
+    public static readonly Rect HintButton = new(3.2f, -8.6f, 2.2f, 2.3f);
+
+    public static readonly Rect[] Reserved = [Banner, TitleAndClock, HintButton];
+
+    /// <summary>The least gap between a waiting piece and anything else, so that nothing touches.</summary>
+    public const float Gap = 0.12f;
+
+    /// <summary>
+    /// Whether a drag can start with the piece here: its outer slots must lie wholly inside the screen,
+    /// measured as the drag measures them.
+    /// </summary>
+    public static bool InsideDragBounds(IEnumerable<Rect> squares) => squares.All(square =>
+        square.X > Screen.X && square.Y > Screen.Y && square.X + square.Width < Screen.X + Screen.Width
+        && square.Y + square.Height < Screen.Y + Screen.Height);
+
+    /// <summary>How far apart two squares lie; 0 when they touch or overlap.</summary>
+    public static float Distance(Rect a, Rect b)
+    {
+        var dx = Math.Max(0, Math.Max(a.X - (b.X + b.Width), b.X - (a.X + a.Width)));
+        var dy = Math.Max(0, Math.Max(a.Y - (b.Y + b.Height), b.Y - (a.Y + a.Height)));
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
+}

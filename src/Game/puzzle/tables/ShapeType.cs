@@ -1,0 +1,7 @@
+namespace PebbleSort.Puzzle;
+
+public enum ShapeType
+{
+    Animal = 1,
+    Obstacle = 2,
+}

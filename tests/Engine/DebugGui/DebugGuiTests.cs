@@ -1,0 +1,73 @@
+namespace PebbleSort.Engine.Tests.DebugGui;
+
+public class DebugGuiTests
+{
+    [Fact]
+    public void AToolsWindowTakesClicksTypingAndScrollingAndShieldsTheGameBelow()
+    {
+        var tool = new Console();
+        var gameClicks = 0;
+        var gameButton = new Button().OnNode("GameButton").Sized(1080, 1920).With(new HitBox());
+        gameButton.Clicked += () => gameClicks++;
+        using var run = Screens.Show(gameButton, tool.OnNode("Console"));
+        run.Frame();
+
+        // Rows, from the window's top at y 1920: a title of 56, a pad of 12, then 56 high rows 8 apart.
+        run.Tap(new Vector2(300, 1920 - 68 - 28));
+        Assert.Equal((1, 0), (tool.Clicks, gameClicks));
+        run.Tap(new Vector2(300, 1920 - 68 - 64 - 28));
+        Assert.True(tool.Sound);
+
+        run.Tap(new Vector2(300, 1920 - 68 - 128 - 28));
+        run.Runtime.Input.Type("help");
+        run.Frame();
+        run.Runtime.Input.SetKey(Key.Enter, isDown: true);
+        run.Frame();
+        Assert.Equal(["help"], tool.Submitted);
+
+        // The wheel scrolls the list of lines, 50 high each, to its end and no further.
+        run.Runtime.Input.Move(new Vector2(300, 1920 - 400));
+        run.Runtime.Input.TurnWheel(-100);
+        run.Frames(2);
+        Assert.Equal(30 * 50 + 29 * 8 - 300, tool.Scroll, 1);
+
+        // Below the window, the game has the pointer.
+        run.Tap(new Vector2(300, 100));
+        Assert.Equal((1, 1), (tool.Clicks, gameClicks));
+
+        tool.Enabled = false;
+        run.Frame();
+        run.Tap(new Vector2(300, 1920 - 68 - 28));
+        Assert.Equal((1, 2), (tool.Clicks, gameClicks));
+    }
+
+    private sealed class Console : DebugTool
+    {
+        private string _line = "";
+        private Rect _window = new(0, 0, 1080, 1420);
+
+        public int Clicks { get; private set; }
+        public bool Sound { get; private set; }
+        public float Scroll { get; private set; }
+        public List<string> Submitted { get; } = [];
+
+        protected internal override void OnGui() => _window = PebbleSort.Engine.DebugGui.Window(0, _window, "Console", _ =>
+        {
+            Clicks += PebbleSort.Engine.DebugGui.Button("Press") ? 1 : 0;
+            Sound = PebbleSort.Engine.DebugGui.Toggle(Sound, "Sound");
+            _line = PebbleSort.Engine.DebugGui.TextField("Line", _line);
+            if (PebbleSort.Engine.DebugGui.WasSubmitted("Line"))
+            {
+                Submitted.Add(_line);
+            }
+
+            Scroll = PebbleSort.Engine.DebugGui.BeginScroll(Scroll, 300);
+            for (var i = 0; i < 30; i++)
+            {
+                PebbleSort.Engine.DebugGui.Label($"Line {i}");
+            }
+
+            PebbleSort.Engine.DebugGui.EndScroll();
+        });
+    }
+}

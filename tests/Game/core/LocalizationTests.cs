@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace PebbleSort.Tests.Core;
+
+public partial class LocalizationTests
+{
+    private static readonly string[] Codes = ["en", "cn", "cns", "jp"];
+
+    [Fact]
+    public void EveryLanguageHasEveryTagWithTheSamePlaceholdersAndDrawableCharacters()
+    {
+        using var run = new TestGame();
+        var tables = Codes.ToDictionary(code => code, Table);
+        var faults = new List<string>();
+        foreach (var (code, table) in tables)
+        {
+            faults.AddRange(tables["en"].Keys.Except(table.Keys).Select(tag => $"{code} lacks {tag}"));
+            faults.AddRange(table.Keys.Except(tables["en"].Keys).Select(tag => $"{code} has the stray {tag}"));
+            var font = LocalizationConfig.Instance.GetLanguage(code)!.FontData.Font;
+            foreach (var (tag, text) in table)
+            {
+                if (tables["en"].TryGetValue(tag, out var english) && !Placeholders(english).SetEquals(Placeholders(text)))
+                {
+                    faults.Add($"{code} {tag} has other placeholders than en");
+                }
+
+                faults.AddRange(text.EnumerateRunes().Where(rune => rune.Value > ' ' && !font.CanDraw(rune.Value))
+                    .Select(rune => $"{code} {tag} has {rune} (U+{rune.Value:X4}) with no glyph"));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void EveryTagThatTheCodeNamesIsInTheTables()
+    {
+        using var run = new TestGame();
+        var english = Table("en");
+        var constants = typeof(LocalizationConst).GetFields().ToDictionary(field => field.Name, field => (string)field.GetValue(null)!);
+        var used = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            var code = File.ReadAllText(file);
+            used.UnionWith(TagLiteral().Matches(code).Select(match => match.Groups["tag"].Value));
+            used.UnionWith(ConstantUse().Matches(code).Select(match => constants[match.Groups["name"].Value]));
+        }
+
+        Assert.NotEmpty(used);
+        var missing = used.Where(tag => !english.ContainsKey(tag)).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void ASwitchRaisesOneEventAfterTheNewTextsAreInAndIsSaved()
+    {
+        using var game = TestGame.AtHome();
+        var seen = new List<string>();
+        Action<string> listener = code => seen.Add(LocalizationManager.Instance.GetTextByTag("home_play"));
+        LocalizationEvent.OnLanguageChangedEvent += listener;
+        game.Do(() => LocalizationManager.Instance.SetLanguage("cn"));
+        LocalizationEvent.OnLanguageChangedEvent -= listener;
+
+        Assert.Equal([Table("cn")["home_play"]], seen);
+        Assert.Equal("(unset tag)", LocalizationManager.Instance.GetTextByTag("no_such_tag"));
+        game.Restart();
+        Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
+    }
+
+    private static Dictionary<string, string> Table(string code) =>
+        XElement.Load(Path.Combine(AppContext.BaseDirectory, "content", "package", "strings", $"strings-{code}.xml"))
+            .Elements().ToDictionary(entry => entry.Attribute("name")!.Value, entry => entry.Attribute("text")!.Value);
+
+    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    private static string RepoRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "PebbleSort.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder?.FullName ?? throw new InvalidOperationException("The sources are not above the tests.");
+    }
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    // Texts that the code hands to the text components and the theme by tag.
+    [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}]+)"\s*[,)]""")]
+    private static partial Regex TagLiteral();
+
+    [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]
+    private static partial Regex ConstantUse();
+}

@@ -1,0 +1,112 @@
+namespace PebbleSort.LevelMaker;
+
+/// <summary>
+/// Finds where the pieces wait at the start: clear of each other, of the used cells and of the title, clock,
+/// buttons and banner, and wholly inside the drag bounds. Pieces fill the screen from the bottom, middle first.
+/// </summary>
+internal sealed class Tray
+{
+    /// <summary>Pieces keep this far from the used cells, so that none looks placed.</summary>
+    public const float BoardGap = 0.3f;
+
+    /// <summary>And this far from each other.</summary>
+    public const float PieceGap = 0.22f;
+
+    private const float Pixel = 0.05f;
+    private const float Step = 0.1f;
+
+    private static readonly Rect Screen = PlayLayout.Screen;
+    private static readonly int Width = (int)MathF.Round(Screen.Width / Pixel);
+    private static readonly int Height = (int)MathF.Round(Screen.Height / Pixel);
+
+    // Candidate centres of a piece's box, lowest first, then nearest the middle.
+    private static readonly Vector2[] Spots = [.. (
+        from y in Enumerable.Range(0, (int)(Screen.Height / Step))
+        from x in Enumerable.Range(0, (int)(Screen.Width / Step) + 1)
+        select new Vector2(Screen.X + x * Step, Screen.Y + y * Step))
+        .OrderBy(spot => spot.Y).ThenBy(spot => MathF.Abs(spot.X)).ThenBy(spot => spot.X)];
+
+    private readonly bool[] _blocked = new bool[Width * Height];
+    private int[] _sums = [];
+
+    public Tray(IEnumerable<(int Row, int Column)> usedCells)
+    {
+        foreach (var area in PlayLayout.Reserved)
+        {
+            Block(area, PlayLayout.Gap);
+        }
+
+        foreach (var (row, column) in usedCells)
+        {
+            Block(LevelGeometry.CellSquare(row, column), BoardGap);
+        }
+
+        Sum();
+    }
+
+    /// <summary>Puts a piece down at the first free spot and gives its pivot, or none when it fits nowhere.</summary>
+    public Vector2? Place(IReadOnlyList<int> shape, AngleType angle)
+    {
+        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToList();
+        var min = squares.Aggregate(new Vector2(float.MaxValue), (m, s) => Vector2.Min(m, s.Min));
+        var max = squares.Aggregate(new Vector2(float.MinValue), (m, s) => Vector2.Max(m, s.Max));
+        foreach (var spot in Spots)
+        {
+            // The spot is the middle of the box's bottom edge.
+            var pivot = new Vector2(spot.X - (min.X + max.X) / 2, spot.Y - min.Y);
+            pivot = new Vector2(MathF.Round(pivot.X, 2), MathF.Round(pivot.Y, 2));
+            var placed = squares.Select(s => s with { X = s.X + pivot.X, Y = s.Y + pivot.Y }).ToList();
+            if (PlayLayout.InsideDragBounds(placed.Select(s => Grow(s, Pixel))) && placed.All(IsFree))
+            {
+                foreach (var square in placed)
+                {
+                    Block(square, PieceGap);
+                }
+
+                Sum();
+                return pivot;
+            }
+        }
+
+        return null;
+    }
+
+    private static Rect Grow(Rect r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    private (int X0, int Y0, int X1, int Y1) Pixels(Rect r) => (
+        Math.Clamp((int)MathF.Floor((r.X - Screen.X) / Pixel), 0, Width),
+        Math.Clamp((int)MathF.Floor((r.Y - Screen.Y) / Pixel), 0, Height),
+        Math.Clamp((int)MathF.Ceiling((r.X + r.Width - Screen.X) / Pixel), 0, Width),
+        Math.Clamp((int)MathF.Ceiling((r.Y + r.Height - Screen.Y) / Pixel), 0, Height));
+
+    private void Block(Rect area, float gap)
+    {
+        var (x0, y0, x1, y1) = Pixels(Grow(area, gap));
+        for (var y = y0; y < y1; y++)
+        {
+            Array.Fill(_blocked, true, y * Width + x0, x1 - x0);
+        }
+    }
+
+    // A table of running sums, so that any box of pixels is checked in four reads.
+    private void Sum()
+    {
+        _sums = new int[(Width + 1) * (Height + 1)];
+        for (var y = 0; y < Height; y++)
+        {
+            var run = 0;
+            for (var x = 0; x < Width; x++)
+            {
+                run += _blocked[y * Width + x] ? 1 : 0;
+                _sums[(y + 1) * (Width + 1) + x + 1] = _sums[y * (Width + 1) + x + 1] + run;
+            }
+        }
+    }
+
+    private bool IsFree(Rect square)
+    {
+        var (x0, y0, x1, y1) = Pixels(square);
+        int W = Width + 1;
+        return _sums[y1 * W + x1] - _sums[y0 * W + x1] - _sums[y1 * W + x0] + _sums[y0 * W + x0] == 0;
+    }
+}
