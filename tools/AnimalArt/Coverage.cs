@@ -33,4 +33,10 @@ public static class Coverage
 
         return result;
     }
+
+    /// <summary>The first cell that breaks the rules, or null.</summary>
+    public static string? Fault(IEnumerable<(int Column, int Row, bool Own, float Share)> cells) => cells
+        .Where(cell => cell.Own ? cell.Share < ArtRules.LeastOwnShare : cell.Share > ArtRules.MostForeignShare)
+        .Select(cell => $"cell {cell.Column},{cell.Row} of the grid is {cell.Share:P0} painted")
+        .FirstOrDefault();
 }

@@ -47,16 +47,28 @@ internal sealed class Tray
     /// <summary>Puts a piece down at the first free spot and gives its pivot, or none when it fits nowhere.</summary>
     public Vector2? Place(IReadOnlyList<int> shape, AngleType angle)
     {
-        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToList();
+        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToArray();
         var min = squares.Aggregate(new Vector2(float.MaxValue), (m, s) => Vector2.Min(m, s.Min));
         var max = squares.Aggregate(new Vector2(float.MinValue), (m, s) => Vector2.Max(m, s.Max));
+        var inside = new Rect(Screen.X + Pixel, Screen.Y + Pixel, Screen.Width - 2 * Pixel, Screen.Height - 2 * Pixel);
+        var placed = new Rect[squares.Length];
         foreach (var spot in Spots)
         {
             // The spot is the middle of the box's bottom edge.
-            var pivot = new Vector2(spot.X - (min.X + max.X) / 2, spot.Y - min.Y);
-            pivot = new Vector2(MathF.Round(pivot.X, 2), MathF.Round(pivot.Y, 2));
-            var placed = squares.Select(s => s with { X = s.X + pivot.X, Y = s.Y + pivot.Y }).ToList();
-            if (PlayLayout.InsideDragBounds(placed.Select(s => Grow(s, Pixel))) && placed.All(IsFree))
+            var pivot = new Vector2(MathF.Round(spot.X - (min.X + max.X) / 2, 2), MathF.Round(spot.Y - min.Y, 2));
+            if (!inside.Contains(pivot + min) || !inside.Contains(pivot + max))
+            {
+                continue;
+            }
+
+            var free = true;
+            for (var i = 0; i < squares.Length && free; i++)
+            {
+                placed[i] = squares[i] with { X = squares[i].X + pivot.X, Y = squares[i].Y + pivot.Y };
+                free = IsFree(placed[i]);
+            }
+
+            if (free && PlayLayout.InsideDragBounds(placed))
             {
                 foreach (var square in placed)
                 {

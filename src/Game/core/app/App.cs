@@ -85,10 +85,12 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
+        SystemGroup.RegisterSystem(new AnimalSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();

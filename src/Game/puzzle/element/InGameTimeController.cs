@@ -1,0 +1,52 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>The level's countdown: a tick a second while the level is played, and a failed level at zero.</summary>
+public sealed class InGameTimeController : ElementBehavior<InGame>
+{
+    private float waitTime;
+    private int secound;
+
+    public int Secound => secound;
+
+    public void ResetTime()
+    {
+        secound = _context.CellMapModel.LevelGroupData?.TimeLimit ?? 0;
+        var playing = _context.GetView<InGamePlayingUI>();
+        if (secound > 0)
+        {
+            playing.SetTime(secound);
+        }
+
+        playing.SetTimeActive(secound > 0);
+    }
+
+    public void AddSecound()
+    {
+        secound += GlobalDef.INGAME_ADD_TIME;
+        _context.GetView<InGamePlayingUI>().SetTime(secound);
+    }
+
+    protected override void OnFrame() => Timing();
+
+    private void Timing()
+    {
+        if (secound <= 0)
+        {
+            return;
+        }
+
+        waitTime += Clock.Delta;
+        if (waitTime < 1)
+        {
+            return;
+        }
+
+        waitTime = 0;
+        secound--;
+        _context.GetView<InGamePlayingUI>().SetTime(secound);
+        if (secound == 0)
+        {
+            _context.Failed();
+        }
+    }
+}
