@@ -168,6 +168,22 @@ public class AdvertTests
         Assert.False(Ads.IsBannerShown);
     }
 
+    [Fact]
+    public void TheAdvertLoadingDialogFillsInAboutTenSecondsAndThenClosesItself()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = game.Open<ADLoadingDialog>();
+        game.Inspect("ad-loading");
+
+        game.Wait(seconds: 7.1);
+        Assert.True(dialog.IsOpen);
+        Assert.Equal(0.75f, dialog.Node.GetBelow<ProgressBarFilled>()!.CurrentPercentage, 0.05f);
+        game.Wait(seconds: 2.6);
+        Assert.True(dialog.IsOpen);
+        game.Wait(seconds: 0.3);
+        Assert.False(dialog.IsOpen);
+    }
+
     [Theory]
     [InlineData(1, false, false, true)]
     [InlineData(2, false, false, false)]

@@ -64,8 +64,8 @@ public sealed class IAPManager : IStoreListener
     public void RestoreTransactions()
     {
         LDebug.Log("IAP Do RestoreTransactions");
-        m_AppleExtensions?.RestoreTransactions(isSuccess =>
-            LDebug.Log(LocalizationManager.Instance.GetTextByTag(isSuccess ? "restorate_success" : "restorate_fail")));
+        m_AppleExtensions?.RestoreTransactions(isSuccess => FloatingWindow.Instance.Show(
+            LocalizationManager.Instance.GetTextByTag(isSuccess ? "restorate_success" : "restorate_fail")));
     }
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
