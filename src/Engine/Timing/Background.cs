@@ -8,9 +8,29 @@ public static class Background
 {
     private static readonly PerRun<List<Task>> Started = new(() => []);
 
-    public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
+    /// <summary>
+    /// Does the work on a pool thread. The task that it returns ends on the main thread, at the start of a frame,
+    /// so what awaits it goes on there; and a headless run that waits for the work finds its end already queued.
+    /// </summary>
+    public static Task<T> Run<T>(Func<Task<T>> work)
+    {
+        var (main, done) = (Runtime.Current.MainThread, new TaskCompletionSource<T>());
+        Track(Task.Run(async () =>
+        {
+            try
+            {
+                var result = await work();
+                main.Post(static state => ((Action)state!)(), (Action)(() => done.TrySetResult(result)));
+            }
+            catch (Exception error)
+            {
+                main.Post(static state => ((Action)state!)(), (Action)(() => done.TrySetException(error)));
+            }
+        }));
+        return done.Task;
+    }
 
-    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
+    public static Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
 
     /// <summary>Lets async code run on by itself; a fault in it is logged.</summary>
     public static async void Forget(this Task task)
@@ -39,7 +59,7 @@ public static class Background
         Started.Value.Clear();
     }
 
-    private static Task<T> Track<T>(Task<T> task)
+    private static Task Track(Task task)
     {
         Started.Value.RemoveAll(static started => started.IsCompleted);
         Started.Value.Add(task);
