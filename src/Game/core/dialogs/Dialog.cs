@@ -49,6 +49,7 @@ public abstract class Dialog : Component
             _pendingHide = JobUtils.Delay(Theme.PopupHideSeconds, () => Node.Active = false);
         }
 
+        PlaySound(static helper => helper.PlayClose());
         var onClose = OnClose;
         OnClose = null;
         onClose?.Invoke();
@@ -70,6 +71,7 @@ public abstract class Dialog : Component
         Node.Active = true;
         Trigger("Show");
         SetCamera(UICamera.Instance.Camera);
+        PlaySound(static helper => helper.PlayShowDialogClip());
         OnOpen?.Invoke();
     }
 
@@ -110,6 +112,14 @@ public abstract class Dialog : Component
         var button = Theme.CloseButton();
         button.Clicked += CloseDialog;
         return button;
+    }
+
+    private static void PlaySound(Action<AudioClipHelper> play)
+    {
+        if (AudioClipHelper.IsInited)
+        {
+            play(AudioClipHelper.Instance);
+        }
     }
 
     private void Trigger(string name)
