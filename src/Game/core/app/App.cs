@@ -86,10 +86,12 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new ADStrategySystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new ShopSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<ShopSystem>();
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
