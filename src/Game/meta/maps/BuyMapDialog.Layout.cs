@@ -14,7 +14,7 @@ public sealed partial class BuyMapDialog
                 Theme.Ribbon("maps_title"),
                 dialog.canvasGroup = new Fader().OnNode("Title").Sized(700, 90).Below(Anchor.Top, 180)
                     .Holding(dialog.titleText = Theme.Text(TextStyle.Heading).Fill()),
-                new Node("Carousel").Sized(940, 980).At(0, 20).With(carousel).With(dialog.scrollView),
+                new Node("Carousel").Sized(940, 980).At(0, 20).With(new Clipper()).With(carousel).With(dialog.scrollView),
                 dialog.onUseButton = Theme.Pill(420, 120, Theme.Text(TextStyle.Plain(50), "shop_in_use").Fill(12))
                     .Named("InUse").Above(Anchor.Bottom, 110).Node,
                 dialog.canUseButton = At(Theme.Button(ButtonColor.Orange, "shop_use").Named("BtnUse")),
