@@ -25,8 +25,8 @@ public static class AnimalSvg
         return Document(w, h, $"{x} {y} {w} {h}", Body(drawing, skin, frame, silhouette: false), $" data-pivot=\"{pivot}\"");
     }
 
-    public static string Icon(AnimalDrawing drawing, Mask mask, int skin) =>
-        Document(IconSize, IconSize, IconBox(mask), Body(drawing, skin, Frame.Idle, silhouette: false), "");
+    public static string Icon(AnimalDrawing drawing, Mask mask, int skin, int size = IconSize) =>
+        Document(size, size, IconBox(mask), Body(drawing, skin, Frame.Idle, silhouette: false), "");
 
     public static string LockedIcon(AnimalDrawing drawing, Mask mask) =>
         Document(IconSize, IconSize, IconBox(mask), Body(drawing, 0, Frame.Idle, silhouette: true), "");

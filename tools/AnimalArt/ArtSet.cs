@@ -5,6 +5,9 @@ public static class ArtSet
 {
     public const int Skins = 3;
 
+    /// <summary>The new-animal panel shows its picture at this size.</summary>
+    public const int NewAnimalSize = 400;
+
     public static IEnumerable<AnimalDrawing> Drawings(string folder) =>
         Directory.GetFiles(folder, "ID*.svg").Select(AnimalDrawing.Load).OrderBy(drawing => drawing.Id);
 
@@ -25,6 +28,7 @@ public static class ArtSet
             }
 
             files[$"animals/AnimalLockIcon/{id}.svg"] = AnimalSvg.LockedIcon(drawing, mask);
+            files[$"animals/AnimalNew/ID{id}.svg"] = AnimalSvg.Icon(drawing, mask, 0, NewAnimalSize);
         }
 
         return files;

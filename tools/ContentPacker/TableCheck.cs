@@ -14,18 +14,24 @@ public static class TableCheck
             Parse(content, file, ClassOf(file, typeof(ISettings).IsAssignableFrom));
         }
 
+        var tables = new Dictionary<string, IConfig[]>();
         foreach (var file in content.PathsIn("tables"))
         {
             var rowType = RowTypeOf(ClassOf(file, type => RowTypeOf(type) is not null))!;
             var ids = new HashSet<int>();
-            foreach (var (index, row) in ((IEnumerable<IConfig?>)Parse(content, file, rowType.MakeArrayType())).Index())
+            var rows = (IConfig?[])Parse(content, file, rowType.MakeArrayType());
+            foreach (var (index, row) in rows.Index())
             {
                 if (row is null || !ids.Add(row.ID))
                 {
                     throw new ContentException(file, index + 1, row is null ? "it is empty" : $"the id {row.ID} is taken");
                 }
             }
+
+            tables[file] = rows!;
         }
+
+        LevelCheck.Run(content, tables);
     }
 
     // A variant of a table has a number after its name.
@@ -50,7 +56,10 @@ public static class TableCheck
         }
         catch (JsonException error)
         {
-            throw new ContentException(file, $"line {error.LineNumber + 1}, {error.Path}: {error.Message}");
+            // Rows of a table are numbered from 1, as in every other report.
+            var row = error.Path is { } path && path.StartsWith("$[", StringComparison.Ordinal) && path.IndexOf(']') is > 2 and var end
+                && int.TryParse(path.AsSpan(2, end - 2), out var index) ? $"row {index + 1}, " : "";
+            throw new ContentException(file, $"{row}line {error.LineNumber + 1}, {error.Path}: {error.Message}");
         }
     }
 }

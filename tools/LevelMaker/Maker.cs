@@ -16,7 +16,6 @@ internal sealed class Maker
     /// <summary>The size of a board in each ten levels, as a share of the size at that stage: a rise, a peak, a rest.</summary>
     private static readonly double[] Wave = [0.72, 0.82, 0.92, 1.02, 1.12, 0.8, 0.94, 1.06, 1.16, 1.26];
 
-    private const int Candidates = 6;
 
     private readonly IReadOnlyDictionary<ShapeID, Mask> _masks;
     private readonly List<Mask> _arrival;
@@ -49,13 +48,14 @@ internal sealed class Maker
     public static int TargetCells(int level) => level switch
     {
         <= 3 => 0,
-        _ => Math.Clamp((int)Math.Round((9 + 31 * (1 - Math.Exp(-(level - 3) / 75.0))) * WaveOf(level)), 5, MaxCells),
+        _ => Math.Clamp((int)Math.Round((9 + 32 * (1 - Math.Exp(-(level - 3) / 110.0))) * WaveOf(level)), 5, MaxCells),
     };
 
-    public List<Level> MakeMain(Action<Level>? progress = null)
+    /// <param name="count">How many levels from the first; fewer than all serves a quick look.</param>
+    public List<Level> MakeMain(Action<Level>? progress = null, int count = MainCount)
     {
         var levels = new List<Level>();
-        for (var n = 1; n <= MainCount; n++)
+        for (var n = 1; n <= count; n++)
         {
             var level = MakeMainLevel(n);
             levels.Add(level);
@@ -72,7 +72,7 @@ internal sealed class Maker
         {
             var random = new Random(_seed * 7919 + 100_000 + n);
             var target = random.Next(24, 39);
-            var level = Make(n, isDaily: true, random, target, [.. _arrival], null, turnShare: 0.6, pick: 0.5, simple: false);
+            var level = Make(n, isDaily: true, random, target, [.. _arrival], null, turnShare: 0.6, pick: 0.5, simple: false, candidates: 6);
             levels.Add(level);
             progress?.Invoke(level);
         }
@@ -96,8 +96,10 @@ internal sealed class Maker
 
         // Late on, a level draws on a handful of kinds rather than on all of them.
         var palette = n < 40 ? known : Palette(random, known, arriving);
-        var pick = n <= 3 ? 0 : (WaveOf(n) - Wave.Min()) / (Wave.Max() - Wave.Min());
-        return Make(n, isDaily: false, random, target, palette, arriving, turnShare, pick, simple: n <= 3);
+        // Late on, even the rests are middling, and the peaks are chosen from more candidates.
+        var pick = n <= 3 ? 0 : Math.Max((WaveOf(n) - Wave.Min()) / (Wave.Max() - Wave.Min()), (n - 150) / 500.0);
+        var candidates = 6 + Math.Max(0, n - 100) / 50;
+        return Make(n, isDaily: false, random, target, palette, arriving, turnShare, pick, simple: n <= 3, candidates);
     }
 
     private static List<Mask> Palette(Random random, List<Mask> known, Mask? arriving)
@@ -114,22 +116,35 @@ internal sealed class Maker
 
     /// <param name="pick">Which of the graded candidates to take, from 0 (the easiest) to 1 (the hardest).</param>
     private Level Make(int n, bool isDaily, Random random, int target, List<Mask> palette, Mask? arriving,
-        double turnShare, double pick, bool simple)
+        double turnShare, double pick, bool simple, int candidates)
     {
+        var levelSeed = random.Next();
         for (var round = 0; ; round++)
         {
             // Each round that finds nothing tries smaller boards.
             var cells = Math.Max(simple ? target : 4, target - round / 3 * 2);
-            var graded = new List<(List<(int Row, int Column)> Cells, List<Placed> Tiles, string Family, double Grade)>();
-            for (var tries = 0; graded.Count < Candidates && tries < Candidates * 8; tries++)
+
+            // Candidates are made side by side, each from its own seed, and taken in order, so the result
+            // does not depend on how the work is spread.
+            var made = new Candidate?[candidates * 3];
+            Parallel.For(0, made.Length, j =>
             {
+                var own = new Random(unchecked(levelSeed * 1_000_003 + round * 1009 + j) & int.MaxValue);
                 var family = "rectangle";
-                var board = simple ? SimpleBoard(random, cells) : Boards.Make(random, cells, tolerance: 2, out family);
+                var board = simple ? SimpleBoard(own, cells) : Boards.Make(own, cells, tolerance: 2, out family);
                 var mask = Solver.BoardOf(board);
-                var tiles = Tile(mask, palette, arriving, random, MaxPerKind(n, palette));
-                if (tiles is not null && _made.Add(Level.KeyOf(board, tiles.Select(tile => tile.ID))))
+                if (Tile(mask, palette, arriving, own, MaxPerKind(n, palette)) is { } tiles)
                 {
-                    graded.Add((board, tiles, family, Grade(mask, tiles, random)));
+                    made[j] = new Candidate(board, tiles, family, Grade(mask, tiles, own), own.Next());
+                }
+            });
+
+            var graded = new List<Candidate>();
+            foreach (var candidate in made.OfType<Candidate>())
+            {
+                if (graded.Count < candidates && !_made.Contains(candidate.Key) && graded.All(other => other.Key != candidate.Key))
+                {
+                    graded.Add(candidate);
                 }
             }
 
@@ -140,26 +155,22 @@ internal sealed class Maker
 
             var ranked = graded.OrderBy(candidate => candidate.Grade).ToList();
             var chosen = (int)Math.Round(pick * (ranked.Count - 1));
+            var finished = new Level?[ranked.Count];
+            Parallel.For(0, ranked.Count, i => finished[i] = Finish(n, isDaily, new Random(ranked[i].Seed), ranked[i], turnShare));
 
             // The nearest candidate to the one asked for whose pieces find room to wait.
-            foreach (var (candidate, _) in ranked.Select((c, i) => (c, Math.Abs(i - chosen))).OrderBy(pair => pair.Item2))
+            if (Enumerable.Range(0, ranked.Count).OrderBy(i => Math.Abs(i - chosen)).ThenBy(i => i)
+                .Select(i => finished[i]).FirstOrDefault(level => level is not null) is { } level)
             {
-                if (Finish(n, isDaily, random, candidate, turnShare) is { } level)
-                {
-                    foreach (var other in graded.Where(other => other != candidate))
-                    {
-                        _made.Remove(Level.KeyOf(other.Cells, other.Tiles.Select(tile => tile.ID)));
-                    }
-
-                    return level;
-                }
-            }
-
-            foreach (var other in graded)
-            {
-                _made.Remove(Level.KeyOf(other.Cells, other.Tiles.Select(tile => tile.ID)));
+                _made.Add(level.Key);
+                return level;
             }
         }
+    }
+
+    private sealed record Candidate(List<(int Row, int Column)> Cells, List<Placed> Tiles, string Family, double Grade, int Seed)
+    {
+        public string Key { get; } = Level.KeyOf(Cells, Tiles.Select(tile => tile.ID));
     }
 
     private static int MaxPerKind(int n, List<Mask> palette) => n <= 3 ? 4 : palette.Count < 6 ? 3 : 2;
@@ -193,8 +204,17 @@ internal sealed class Maker
             }
 
             var cell = System.Numerics.BitOperations.TrailingZeroCount(board & ~filled);
-            var order = palette.OrderByDescending(mask => Math.Pow(random.NextDouble(), 1 / Weight(mask))).ToList();
-            foreach (var mask in order)
+            // A random order in which heavier kinds tend to come first.
+            var keys = new double[palette.Count];
+            var order = new int[palette.Count];
+            for (var i = 0; i < keys.Length; i++)
+            {
+                keys[i] = -Math.Pow(random.NextDouble(), 1 / Weight(palette[i]));
+                order[i] = i;
+            }
+
+            Array.Sort(keys, order);
+            foreach (var mask in order.Select(i => palette[i]))
             {
                 var limit = mask.Size == 1 && palette.Count > 2 ? 1 : maxPerKind;
                 if (counts[mask.ID] >= limit)
@@ -255,8 +275,7 @@ internal sealed class Maker
     private static Dictionary<ShapeID, int> Counts(IEnumerable<Placed> tiles) =>
         tiles.GroupBy(tile => tile.ID).ToDictionary(group => group.Key, group => group.Count());
 
-    private Level? Finish(int n, bool isDaily, Random random,
-        (List<(int Row, int Column)> Cells, List<Placed> Tiles, string Family, double Grade) candidate, double turnShare)
+    private Level? Finish(int n, bool isDaily, Random random, Candidate candidate, double turnShare)
     {
         var board = Solver.BoardOf(candidate.Cells);
         var counts = Counts(candidate.Tiles);

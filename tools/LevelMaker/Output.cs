@@ -30,7 +30,7 @@ internal static class Output
         ShapeList = [.. level.Pieces.Select((piece, i) => new LevelShape
         {
             Index = i,
-            Color = Color.Hex(Tints[((int)piece.Mask.ID - 1) % Tints.Length]),
+            Color = TintOf(piece.Mask.ID),
             RecoveryAngle = piece.Solution.Angle,
             RecoveryCellPos = LevelGeometry.CellId(piece.Solution.Row, piece.Solution.Column),
             ResetPos = new Vector3(piece.Home, 0),
@@ -40,6 +40,13 @@ internal static class Output
             Shape = [.. piece.Mask.Slots],
         })],
     };
+
+    // Three decimals are plenty for a tint and keep the rows short.
+    private static Color TintOf(ShapeID id)
+    {
+        var tint = Color.Hex(Tints[((int)id - 1) % Tints.Length]);
+        return new Color(MathF.Round(tint.R, 3), MathF.Round(tint.G, 3), MathF.Round(tint.B, 3));
+    }
 
     // Live play state is left out of the rows.
     public static void Levels(string file, IEnumerable<Level> levels) => Lines(file, levels.Select(ToLevelData).Select(level =>

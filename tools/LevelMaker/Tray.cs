@@ -1,14 +1,11 @@
 namespace PebbleSort.LevelMaker;
 
 /// <summary>
-/// Finds where the pieces wait at the start: clear of each other, of the used cells and of the title, clock,
+/// Finds where the pieces wait at the start: clear of each other, of the board's frame and of the title, clock,
 /// buttons and banner, and wholly inside the drag bounds. Pieces fill the screen from the bottom, middle first.
 /// </summary>
 internal sealed class Tray
 {
-    /// <summary>Pieces keep this far from the used cells, so that none looks placed.</summary>
-    public const float BoardGap = 0.3f;
-
     /// <summary>And this far from each other.</summary>
     public const float PieceGap = 0.22f;
 
@@ -36,10 +33,8 @@ internal sealed class Tray
             Block(area, PlayLayout.Gap);
         }
 
-        foreach (var (row, column) in usedCells)
-        {
-            Block(LevelGeometry.CellSquare(row, column), BoardGap);
-        }
+        // Pieces wait outside the board's frame, not on it between the cells.
+        Block(PlayLayout.Frame(usedCells), PieceGap);
 
         Sum();
     }
@@ -47,16 +42,28 @@ internal sealed class Tray
     /// <summary>Puts a piece down at the first free spot and gives its pivot, or none when it fits nowhere.</summary>
     public Vector2? Place(IReadOnlyList<int> shape, AngleType angle)
     {
-        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToList();
+        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToArray();
         var min = squares.Aggregate(new Vector2(float.MaxValue), (m, s) => Vector2.Min(m, s.Min));
         var max = squares.Aggregate(new Vector2(float.MinValue), (m, s) => Vector2.Max(m, s.Max));
+        var inside = new Rect(Screen.X + Pixel, Screen.Y + Pixel, Screen.Width - 2 * Pixel, Screen.Height - 2 * Pixel);
+        var placed = new Rect[squares.Length];
         foreach (var spot in Spots)
         {
             // The spot is the middle of the box's bottom edge.
-            var pivot = new Vector2(spot.X - (min.X + max.X) / 2, spot.Y - min.Y);
-            pivot = new Vector2(MathF.Round(pivot.X, 2), MathF.Round(pivot.Y, 2));
-            var placed = squares.Select(s => s with { X = s.X + pivot.X, Y = s.Y + pivot.Y }).ToList();
-            if (PlayLayout.InsideDragBounds(placed.Select(s => Grow(s, Pixel))) && placed.All(IsFree))
+            var pivot = new Vector2(MathF.Round(spot.X - (min.X + max.X) / 2, 2), MathF.Round(spot.Y - min.Y, 2));
+            if (!inside.Contains(pivot + min) || !inside.Contains(pivot + max))
+            {
+                continue;
+            }
+
+            var free = true;
+            for (var i = 0; i < squares.Length && free; i++)
+            {
+                placed[i] = squares[i] with { X = squares[i].X + pivot.X, Y = squares[i].Y + pivot.Y };
+                free = IsFree(placed[i]);
+            }
+
+            if (free && PlayLayout.InsideDragBounds(placed))
             {
                 foreach (var square in placed)
                 {

@@ -1,0 +1,6 @@
+namespace PebbleSort.Puzzle;
+
+public sealed class BubbleGravityModel
+{
+    public Vector3 Velocity { get; set; }
+}

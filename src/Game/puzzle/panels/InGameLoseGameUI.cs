@@ -1,0 +1,187 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>The lose panel: a short countdown in which the player may revive by advert or coins, then home.</summary>
+public sealed partial class InGameLoseGameUI : ElementUI<InGame>
+{
+    private static readonly Vector2 CoinBesideAdvert = new(-165, -263.5f);
+    private static readonly Vector2 CoinAlone = new(0, -263.5f);
+
+    private Node _titleCn = null!;
+    private Node _titleEn = null!;
+    private Node _loseTime = null!;
+    private Node _backTran = null!;
+    private Button _btnAD = null!;
+    private Button _btnCoin = null!;
+    private Button _btnBack = null!;
+    private Button _btnHome = null!;
+    private Label _timeTxt = null!;
+    private Label _coinTxt = null!;
+    private int timeId;
+    private int _loopTime;
+    private int watchAD;
+
+    public int WatchAD => watchAD;
+    public bool IsCountingDown => _loseTime.Active;
+    public Button BtnAD => _btnAD;
+    public Button BtnCoin => _btnCoin;
+    public Button BtnBack => _btnBack;
+    public Button BtnHome => _btnHome;
+    public string TimeText => _timeTxt.Text;
+
+    public void Show()
+    {
+        // The lose jingle comes with the sound service.
+        JobUtils.Delay(this, 1, VibrationManager.Instance.FailureImpact);
+        Activate();
+        App.GetSystem<AnimalSystem>().ShowIntersistal();
+    }
+
+    public override void Activate()
+    {
+        base.Activate();
+        _context.GetView<InGamePlayingUI>().SetBackground(true);
+        BtnState();
+        StateChange(true);
+        var chinese = LocalizationManager.Instance.IsUsingChinese;
+        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _context.GetView<InGamePlayingUI>().SetBackground(false);
+        if (timeId > 0 && TimerMgr.IsInited)
+        {
+            TimerMgr.Instance.Stop(timeId);
+        }
+    }
+
+    public void BtnState()
+    {
+        _coinTxt.Text = $"x {GlobalDef.INGAME_ADD_COIN.Text()}";
+        var advert = watchAD < GlobalDef.INGAME_RESURRECTION;
+        _btnAD.Node.Active = advert;
+        _btnCoin.Node.Position = advert ? CoinBesideAdvert : CoinAlone;
+    }
+
+    public void StateChange(bool isLose)
+    {
+        _loseTime.Active = isLose;
+        _backTran.Active = !isLose;
+        var timers = TimerMgr.Instance;
+        if (!isLose)
+        {
+            timers.Stop(timeId);
+            return;
+        }
+
+        _loopTime = GlobalDef.INGAME_DOWN_TIME;
+        SetTimeTxt();
+        if (timeId > 0)
+        {
+            timers.Restart(timeId);
+        }
+        else
+        {
+            timeId = timers.AddTimer(Tick, 1, isLoop: true);
+        }
+    }
+
+    public void SetTimeTxt() => _timeTxt.Text = $"{_loopTime.Text()}s";
+
+    public void ResetWatchAD() => watchAD = 0;
+
+    public void ClickAD()
+    {
+        var timers = TimerMgr.Instance;
+        timers.Stop(timeId);
+        ADMudule.ShowRewardedAd("InGameLoseGameUI_ClickAD", isWatched =>
+        {
+            if (isWatched)
+            {
+                watchAD++;
+                AddSecound();
+            }
+            else
+            {
+                timers.Resume(timeId);
+            }
+        });
+    }
+
+    public void ClickCoin()
+    {
+        var currency = App.Instance.CurrencyModel;
+        if (currency.CoinNum < GlobalDef.INGAME_ADD_COIN)
+        {
+            // The in-game coin shop opens here once the shop is part of the game.
+            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("coin_notenough"));
+            return;
+        }
+
+        currency.ConsumeCoin(GlobalDef.INGAME_ADD_COIN, "", StaticModule.ItemType.Buy);
+        AddSecound();
+    }
+
+    public void ClickBack() => StateChange(false);
+
+    public void ClickHome() => App.Instance.BackHome();
+
+    /// <summary>The revive: time on the clock, and play goes on with the board as it was.</summary>
+    public void AddSecound()
+    {
+        _context.GetController<InGameTimeController>().AddSecound();
+        Deactivate();
+        _context.Continue();
+        RestartStage();
+    }
+
+    public void RestartStage()
+    {
+        var levels = App.Instance.LevelModel;
+        if (_context.IsMainLine)
+        {
+            levels.PlusLevelAttemptNum();
+            StaticModule.RestartStage(levels.EnterLevelID, levels.LevelAttemptNum.Value);
+        }
+        else
+        {
+            StaticModule.RestartCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        _btnHome.Clicked += ClickHome;
+        _btnAD.Clicked += ClickAD;
+        _btnCoin.Clicked += ClickCoin;
+        _btnBack.Clicked += ClickBack;
+    }
+
+    protected override void OnDisabled()
+    {
+        _btnHome.Clicked -= ClickHome;
+        _btnAD.Clicked -= ClickAD;
+        _btnCoin.Clicked -= ClickCoin;
+        _btnBack.Clicked -= ClickBack;
+    }
+
+    // The timers outlive the scene; a tick must not reach a panel that is gone.
+    protected override void OnDestroyed()
+    {
+        if (timeId > 0 && TimerMgr.IsInited)
+        {
+            TimerMgr.Instance.RemoveTimer(timeId);
+        }
+    }
+
+    private void Tick(object[] args)
+    {
+        _loopTime--;
+        SetTimeTxt();
+        if (_loopTime <= 0)
+        {
+            StateChange(false);
+        }
+    }
+}

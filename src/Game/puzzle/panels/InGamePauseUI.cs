@@ -1,0 +1,104 @@
+using ProjectSpace.Kiro7Utils.Scripts.UIUtils;
+
+namespace PebbleSort.Puzzle;
+
+/// <summary>The pause panel: sound, music and vibration, the language, continue, and home after a confirmation.</summary>
+public sealed partial class InGamePauseUI : ElementUI<InGame>
+{
+    private ToggleButton _toggleSounds = null!;
+    private ToggleButton _toggleBgm = null!;
+    private ToggleButton _toggleShake = null!;
+
+    /// <summary>The language choice, one button a language in the configured order.</summary>
+    private ToggleGroup _dropdown = null!;
+
+    private Button _btnHome = null!;
+    private Button _btnClose = null!;
+    private Node _mainT = null!;
+    private Node _backHomeT = null!;
+    private Button _btnContinue = null!;
+    private Button _btnHome1 = null!;
+    private Button _btnClose1 = null!;
+
+    public Button BtnContinue => _btnContinue;
+    public Button BtnHome => _btnHome;
+    public Button BtnHome1 => _btnHome1;
+    public ToggleButton ToggleSounds => _toggleSounds;
+    public ToggleGroup Languages => _dropdown;
+    public bool IsConfirming => _backHomeT.Active;
+
+    public override void Activate()
+    {
+        base.Activate();
+        _context.GetView<InGamePlayingUI>().SetBackground(true);
+        _mainT.Active = true;
+        _backHomeT.Active = false;
+        var code = LocalizationManager.Instance.Model.CurrentLanguageCode;
+        var index = LocalizationConfig.Instance.LanguageList.FindIndex(language => language.LangaugeCode == code);
+        _dropdown.Init(Math.Max(0, index));
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _context.GetView<InGamePlayingUI>().SetBackground(false);
+    }
+
+    public void ClickClose()
+    {
+        Deactivate();
+        _context.Continue();
+    }
+
+    public void ClickBack()
+    {
+        _mainT.Active = false;
+        _backHomeT.Active = true;
+    }
+
+    public void ClickHome() => App.Instance.BackHome();
+
+    public void SwitchLanguage(int index)
+    {
+        if (LocalizationConfig.Instance.LanguageList.ElementAtOrDefault(index) is { } language)
+        {
+            LocalizationManager.Instance.SetLanguage(language.LangaugeCode);
+        }
+    }
+
+    // The sound switches are the saved ones that the sound service reads.
+    public void ToggleSoundChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetSoundOpen(isOn);
+
+    public void ToggleBgmChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetBGMOpen(isOn);
+
+    public void ToggleShakeChange(bool isOn, ToggleButton sender) => VibrationManager.Instance.SetIsOpen(isOn);
+
+    protected override void OnEnabled()
+    {
+        _toggleSounds.Reset(PlayerDataStorage.GetSoundOpen());
+        _toggleBgm.Reset(PlayerDataStorage.GetBGMOpen());
+        _toggleShake.Reset(VibrationManager.Instance.IsOpen);
+        _toggleSounds.OnChange += ToggleSoundChange;
+        _toggleBgm.OnChange += ToggleBgmChange;
+        _toggleShake.OnChange += ToggleShakeChange;
+        _btnHome.Clicked += ClickBack;
+        _btnHome1.Clicked += ClickHome;
+        _dropdown.OnToggleChange += SwitchLanguage;
+        _btnClose.Clicked += ClickClose;
+        _btnClose1.Clicked += ClickClose;
+        _btnContinue.Clicked += ClickClose;
+    }
+
+    protected override void OnDisabled()
+    {
+        _toggleSounds.OnChange -= ToggleSoundChange;
+        _toggleBgm.OnChange -= ToggleBgmChange;
+        _toggleShake.OnChange -= ToggleShakeChange;
+        _btnHome.Clicked -= ClickBack;
+        _btnHome1.Clicked -= ClickHome;
+        _dropdown.OnToggleChange -= SwitchLanguage;
+        _btnClose.Clicked -= ClickClose;
+        _btnClose1.Clicked -= ClickClose;
+        _btnContinue.Clicked -= ClickClose;
+    }
+}

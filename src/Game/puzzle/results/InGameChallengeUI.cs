@@ -1,0 +1,58 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>The result panel of the daily challenge: the day won, the coins granted and the animal chest.</summary>
+public sealed partial class InGameChallengeUI : ElementUI<InGame>
+{
+    private Node _titleCn = null!;
+    private Node _titleEn = null!;
+    private Button _btnHome = null!;
+    private SmartLocalizedText _passTxt = null!;
+    private Label _itemText = null!;
+    private InGameProgress _animalchest = null!;
+
+    public Button BtnHome => _btnHome;
+    public string PassText => _passTxt.Text;
+
+    public void Show()
+    {
+        Activate();
+        var today = ServerTimeManager.Instance.CurrentDateTime;
+
+        // The true month: a December win reads 12, not 13.
+        _passTxt.SetLocalizedText("Txt634", today.Month.Text(), today.Day.Text());
+        var reward = _context.CellMapModel.LevelGroupData?.Reward ?? 0;
+        _itemText.Text = $"+ {reward.Text()}";
+        App.Instance.CurrencyModel.RewardCoin(reward, "", StaticModule.ItemType.Game);
+        _animalchest.StartProgress("Txt617", _context.GetView<InGameWinGameUI>().GetAnimal(), ProgressBack);
+    }
+
+    public override void Activate()
+    {
+        base.Activate();
+        _context.GetView<InGamePlayingUI>().SetBackground(true);
+        var chinese = LocalizationManager.Instance.IsUsingChinese;
+        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _context.GetView<InGamePlayingUI>().SetBackground(false);
+    }
+
+    public void ProgressBack(int progress) => _btnHome.Interactable = true;
+
+    public void ClickHome() => App.Instance.BackHome();
+
+    protected override void OnEnabled()
+    {
+        _btnHome.Clicked += ClickHome;
+        _btnHome.Interactable = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        _btnHome.Clicked -= ClickHome;
+        _btnHome.Interactable = true;
+    }
+}

@@ -1,0 +1,47 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>The star page: a star earned for the team, with its place in the province's ranking.</summary>
+public sealed class InGameGetStarUI : Component
+{
+    private Node? _main;
+
+    public Node _titleCn { get; init; } = null!;
+    public Node _titleEn { get; init; } = null!;
+    public Button BtnOK { get; init; } = null!;
+    public Button BtnShare { get; init; } = null!;
+    public SmartLocalizedText _tipsTxt { get; init; } = null!;
+
+    public void Show(Node main)
+    {
+        _main = main;
+        main.Active = false;
+        Node.Active = true;
+        var chinese = LocalizationManager.Instance.IsUsingChinese;
+        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
+
+        // Without a ranking row the province is unknown and the place is 0.
+        _tipsTxt.SetLocalizedText("Txt353", "??", "??", "0");
+    }
+
+    public void Hide()
+    {
+        _main?.Active = true;
+        Node.Active = false;
+    }
+
+    public void ClickOK() => Hide();
+
+    public void ClickShare() => ShareModule.ShareGame(_ => Hide());
+
+    protected override void OnEnabled()
+    {
+        BtnOK.Clicked += ClickOK;
+        BtnShare.Clicked += ClickShare;
+    }
+
+    protected override void OnDisabled()
+    {
+        BtnOK.Clicked -= ClickOK;
+        BtnShare.Clicked -= ClickShare;
+    }
+}

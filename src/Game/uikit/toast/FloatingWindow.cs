@@ -1,0 +1,69 @@
+using System.Collections;
+
+namespace PebbleSort.UIKit;
+
+/// <summary>The toast: a short notice that rises into view, stays a moment and goes.</summary>
+public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
+{
+    private const float RestingY = 420;
+
+    private float _waitTime = 0.5f;
+    private Label _text = null!;
+    private GroupDisplay _display = null!;
+    private bool _isUseSetTime;
+    private float _setWaitTime;
+    private Routine? _wait;
+
+    public float WaitTime { get => _waitTime; set => _waitTime = value; }
+
+    /// <summary>The text that shows, or showed last.</summary>
+    public string Text => _text.Text;
+
+    /// <summary>Shows a text for the usual time, with the tips sound.</summary>
+    public void Show(string text)
+    {
+        _isUseSetTime = false;
+        Open(text);
+    }
+
+    /// <summary>Shows a text for some seconds, silently.</summary>
+    public void Show(string text, float duration)
+    {
+        (_isUseSetTime, _setWaitTime) = (true, duration);
+        Open(text);
+    }
+
+    /// <summary>The notice that a feature is not open yet.</summary>
+    public void Test() => Show("功能暂未开放");
+
+    protected override void HandleAwake()
+    {
+        if (Node.GetBelow<GroupDisplay>(includeInactive: true) is { } display)
+        {
+            (_display, _text) = (display, display.Node.GetBelow<Label>(includeInactive: true)!);
+            return;
+        }
+
+        // A scene without a toast of its own gets the standard one.
+        _text = Theme.Label(TextStyle.Outlined(48)).Sized(820, 90);
+        _display = Theme.Pill(900, 130, _text).Tinted(Theme.Ink.WithAlpha(0.9f)).Named("Toast")
+            .At(Anchor.Bottom, 0, RestingY).With(new GroupDisplay()).Node.Need<GroupDisplay>();
+        _text.Color = Color.White;
+        _display.Node.Active = false;
+        Node.Add(Canvas.Of("Canvas", SortOrder.Toast, _display).With(new Fader { TakesPointer = false }));
+    }
+
+    private void Open(string text)
+    {
+        _text.Text = text;
+        _display.Show();
+        _wait?.Stop();
+        _wait = Run(Wait());
+    }
+
+    private IEnumerator Wait()
+    {
+        yield return Yielders.Get(_isUseSetTime ? _setWaitTime : _waitTime);
+        _display.Hide(static () => { });
+    }
+}
