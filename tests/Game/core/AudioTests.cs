@@ -19,6 +19,9 @@ public class AudioTests
             model.IsSoundOpen = false;
         });
         Assert.Equal([("music", false), ("sound", false)], heard);
+        var reported = new StandIns.ServiceLog("firebase").Lines();
+        Assert.Equal((1, 1), (reported.Count(line => line.StartsWith("MusicOff", StringComparison.Ordinal)),
+            reported.Count(line => line.StartsWith("SoundOff", StringComparison.Ordinal))));
 
         game.Restart();
         Assert.Equal((false, false), (AudioManager.Instance.Model.IsBgmOpen, AudioManager.Instance.Model.IsSoundOpen));
@@ -124,7 +127,8 @@ public class AudioTests
     [Fact]
     public void DialogsSoundAsTheyOpenAndCloseButtonsTapAndTheCloseButtonCloses()
     {
-        using var game = AtHomeInQuiet();
+        var haptics = new List<HapticPreset>();
+        using var game = AtHomeInQuiet(_ => Platform.Provide<IHaptics>(new StandIns.LocalHaptics(haptics.Add)));
         var dialog = TestGame.Dialog<YesNoDialog>();
         game.Do(() => dialog.Show("Title", "Sure?", () => { }, "Yes", () => { }, "No"));
         Assert.Equal(["effects/ShowDialog"], PlayingNames());
@@ -132,6 +136,7 @@ public class AudioTests
         game.Wait(seconds: 3);
         game.Tap(TestGame.Find(dialog, "BtnNo"));
         Assert.Equal(["effects/ButtonTap", "effects/Close"], PlayingNames());
+        Assert.Equal([HapticPreset.Selection], haptics);
 
         game.Wait(seconds: 3);
         game.Do(() => Scene.Add(Theme.CloseButton()).Click());
@@ -168,9 +173,9 @@ public class AudioTests
     }
 
     // At home once the effects of the way there have played out.
-    private static TestGame AtHomeInQuiet()
+    private static TestGame AtHomeInQuiet(Action<TestGame>? prepare = null)
     {
-        var game = TestGame.AtHome();
+        var game = TestGame.AtHome(prepare: prepare);
         game.WaitUntil(() => PlayingPoints().Count == 0);
         return game;
     }
