@@ -67,6 +67,20 @@ public class AudioTests
     }
 
     [Fact]
+    public void NothingIsHeardWhileTheGameIsAway()
+    {
+        using var run = Run(out var output);
+        var manager = Scene.Add(new AudioManager().OnNode("Audio"));
+        manager.PlayBGM(Song("home", 0.25f), 1);
+        output.Listen(0.1);
+
+        run.Runtime.SetBackground(true);
+        Assert.All(output.Listen(0.1), sample => Assert.Equal(0, sample));
+        run.Runtime.SetBackground(false);
+        Assert.Equal(0.25f, output.Listen(0.01)[0], 4);
+    }
+
+    [Fact]
     public void WithSoundOffNoEffectOrAmbienceStartsAndSwitchingBackReplaysNoEffect()
     {
         using var game = AtHomeInQuiet();
