@@ -50,6 +50,7 @@ public abstract class Dialog : Component
             _pendingHide = JobUtils.Delay(Theme.PopupHideSeconds, () => Node.Active = false);
         }
 
+        PlaySound(static helper => helper.PlayClose());
         var onClose = OnClose;
         OnClose = null;
         onClose?.Invoke();
@@ -72,6 +73,7 @@ public abstract class Dialog : Component
         Node.Active = true;
         Trigger("Show");
         SetCamera(UICamera.Instance.Camera);
+        PlaySound(static helper => helper.PlayShowDialogClip());
         OnOpen?.Invoke();
     }
 
@@ -112,6 +114,14 @@ public abstract class Dialog : Component
         var button = Theme.CloseButton();
         button.Clicked += CloseDialog;
         return button;
+    }
+
+    private static void PlaySound(Action<AudioClipHelper> play)
+    {
+        if (AudioClipHelper.IsInited)
+        {
+            play(AudioClipHelper.Instance);
+        }
     }
 
     private void Trigger(string name)

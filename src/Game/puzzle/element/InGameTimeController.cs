@@ -3,6 +3,8 @@ namespace PebbleSort.Puzzle;
 /// <summary>The level's countdown: a tick a second while the level is played, and a failed level at zero.</summary>
 public sealed class InGameTimeController : ElementBehavior<InGame>
 {
+    private const float Slack = 1e-4f;
+
     private float waitTime;
     private int secound;
 
@@ -35,8 +37,9 @@ public sealed class InGameTimeController : ElementBehavior<InGame>
             return;
         }
 
+        // Sixty frame times add up to a hair under a second, which must not cost a frame each tick.
         waitTime += Clock.Delta;
-        if (waitTime < 1)
+        if (waitTime + Slack < 1)
         {
             return;
         }

@@ -51,6 +51,9 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         Get<InGameBoardController>().SetCells();
         InitShape();
         _context.GetView<InGamePlayingUI>().SetLevel(-1);
+
+        // The clock shows the level's time while the board comes in; it starts counting with play.
+        Get<InGameTimeController>().ResetTime();
     }
 
     public void InitShape()

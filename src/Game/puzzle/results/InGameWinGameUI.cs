@@ -24,9 +24,11 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     private static AppLevelModel Levels => App.Instance.LevelModel;
 
     /// <summary>Where a level stands in its run of star levels: 1 to the run's length, and 0 for level 0.</summary>
-    public static int GetStar(int num)
+    public static int GetStar(int num) => GetStar(num, GlobalDef.INGAME_LEVEL_STAR);
+
+    /// <param name="size">Levels to a star.</param>
+    public static int GetStar(int num, int size)
     {
-        var size = GlobalDef.INGAME_LEVEL_STAR;
         var c = num / size;
         if (num % size == 0)
         {

@@ -190,10 +190,12 @@ public sealed class RecycleScrollRect : Component
 
     private void MoveUp(int c)
     {
+        // The cells that fall outside the window of rows from c on. When the view is a whole number of cells high
+        // there is one cell more than the rows after c that are counted in view, and that cell must stay.
         _tmpRemoveds.Clear();
         for (var i = _cellCaches.Count - 1; i >= 0; i--)
         {
-            if (RowOf(_cellCaches[i]) > c + _displayContentCount)
+            if (RowOf(_cellCaches[i]) >= c + _cellCaches.Count)
             {
                 _tmpRemoveds.Add(_cellCaches[i]);
             }

@@ -50,7 +50,7 @@ public sealed class TextGradientColor : Component, ITextEffect
 
     protected override void OnEnabled() => Rebuild();
 
-    protected override void OnDisabled() => Rebuild();
+    protected override void OnDisabled() => Node.Get<Label>()?.Rebuild();
 
     private void ModifyVertices(List<MeshVertex> mesh)
     {
@@ -102,9 +102,10 @@ public sealed class TextGradientColor : Component, ITextEffect
         }
     }
 
+    // A change while the effect is off needs no new glyphs; switching it on builds them.
     private void Rebuild()
     {
-        if (Node.Get<Label>() is { } label)
+        if (IsRunning && Node.Get<Label>() is { } label)
         {
             label.Rebuild();
         }

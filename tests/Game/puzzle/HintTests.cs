@@ -1,0 +1,46 @@
+namespace PebbleSort.Tests.Puzzle;
+
+public class HintTests
+{
+    [Fact]
+    public void AHintShowsOnePiecesGhostAtItsSolutionForOneStickUntilNoneIsLeft()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var currency = App.Instance.CurrencyModel;
+        game.Do(() => currency.RewardMagicStick(5, "", StaticModule.ItemType.Game));
+        var hint = TestGame.View<InGamePlayingUI>().BtnTips;
+
+        game.Tap(hint);
+        Assert.Equal(4, currency.MagicStickNum);
+        var shown = TestGame.Board.LevelShapeTipsList.Single(twin => twin.Node.Active);
+        var cell = TestGame.Board.CellList[shown.Data!.RecoveryCellPos].Node;
+        Assert.Equal(cell.LocalPosition, shown.Node.LocalPosition);
+        Assert.All(shown.Cells.Where(square => square.Node.Active), square => Assert.False(square.Node.Get<HitBox>()!.Enabled));
+
+        game.Tap(hint);
+        game.Tap(hint);
+        Assert.Equal(3, currency.MagicStickNum);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt356"), FloatingWindow.Instance.Text);
+    }
+
+    [Fact]
+    public void TheHintAndSettingsRefuseWhenNotPlayingAndTheHintAsksForSticksWhenThereAreNone()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var hud = TestGame.View<InGamePlayingUI>();
+        game.Tap(hud.BtnTips);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("puzzle_no_magic"), FloatingWindow.Instance.Text);
+        Assert.DoesNotContain(TestGame.Board.LevelShapeTipsList, twin => twin.Node.Active);
+
+        game.Tap(hud.BtnSetting);
+        Assert.Equal(InGameState.Pause, TestGame.InGame.StateModel.CurrentState);
+        Assert.True(TestGame.View<InGamePauseUI>().Node.Active);
+        game.Do(() => App.Instance.CurrencyModel.RewardMagicStick(1, "", StaticModule.ItemType.Game));
+        game.Do(hud.ClickTips);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt367"), FloatingWindow.Instance.Text);
+        Assert.Equal(1, App.Instance.CurrencyModel.MagicStickNum);
+
+        game.Tap(TestGame.View<InGamePauseUI>().BtnContinue);
+        Assert.True(TestGame.IsPlaying);
+    }
+}
