@@ -78,6 +78,7 @@ public sealed class CellMapModel : ElementModel
             return;
         }
 
+        PuzzleSounds.Play(AudioClipEnum.UseTips);
         Chance.Pick(hidden).ShowTips();
     }
 

@@ -30,7 +30,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The lose jingle and the failure buzz come with the sound and haptics services.
+        JobUtils.Delay(this, 1, () => PuzzleSounds.Play(AudioClipEnum.Lose));
         Activate();
         App.GetSystem<AnimalSystem>().ShowIntersistal();
     }
@@ -47,6 +47,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
         if (timeId > 0 && TimerMgr.IsInited)

@@ -40,7 +40,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The victory jingle and the success buzz come with the sound and haptics services.
+        PuzzleSounds.Play(AudioClipEnum.Victory);
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
         _passTxt.SetLocalizedText("Txt343", LocalizationManager.Instance.GetTextByTag($"Txt{name.Text()}"));
@@ -60,6 +60,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
