@@ -34,10 +34,14 @@ internal static class Chart
 
         svg.Append(Polyline(levels.Select(level => (X(level.Number), Y(level.Cells.Count, Maker.MaxCells))), "#7fc8a9"));
         svg.Append(Polyline(levels.Select(level => (X(level.Number), Y(level.Grade, maxGrade))), "#4a3226"));
+
+        // The trend through the waves: the mean grade of the twenty levels around each one.
+        svg.Append(Polyline(levels.Select(level => (X(level.Number), Y(levels
+            .Where(other => Math.Abs(other.Number - level.Number) <= 10).Average(other => other.Grade), maxGrade))), "#f08a5d", 3));
         svg.Append(CultureInfo.InvariantCulture, $"""
             <text x="{left}" y="14" fill="#4a3226">grade (solver steps, log2; top = {F(maxGrade)})</text>
             <text x="{left + 330}" y="14" fill="#4f9c7f">board cells (top = {Maker.MaxCells})</text>
-            <text x="{left + 520}" y="14" fill="#f08a5d">● a new animal</text>
+            <text x="{left + 520}" y="14" fill="#f08a5d">● a new animal; thick: mean grade of 20 levels</text>
             <text x="{width / 2}" y="{height - 6}" text-anchor="middle" fill="#4a3226">level</text>
             </svg>
 
@@ -45,6 +49,6 @@ internal static class Chart
         File.WriteAllText(file, svg.ToString());
     }
 
-    private static string Polyline(IEnumerable<(double X, double Y)> points, string colour) =>
-        $"""<polyline fill="none" stroke="{colour}" stroke-width="1.5" points="{string.Join(' ', points.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.X:0.#},{p.Y:0.#}")))}"/>""" + "\n";
+    private static string Polyline(IEnumerable<(double X, double Y)> points, string colour, double width = 1.5) =>
+        $"""<polyline fill="none" stroke="{colour}" stroke-width="{width.ToString(CultureInfo.InvariantCulture)}" points="{string.Join(' ', points.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.X:0.#},{p.Y:0.#}")))}"/>""" + "\n";
 }

@@ -17,9 +17,10 @@ internal static class Chests
         })];
 
     public static List<AnimalChestData> AnimalChests(int animals) =>
+        // One step along the rewards of the level chests, so that the two tracks do not give alike.
         [.. Split(animals, [10, 20, 30, 40, 50, 60, 80], 100).Select((units, i) => new AnimalChestData
         {
-            Id = i + 1, AnimalNum = units, Reward = RewardOf(i + 1), Open = IsAdvertChest(i + 2) ? 1 : 0,
+            Id = i + 1, AnimalNum = units, Reward = RewardOf(i + 1), Open = IsAdvertChest(i + 1) ? 1 : 0,
         })];
 
     /// <summary>Counts that add up to the total: the opening ones, then the steady one, the last one trimmed.</summary>

@@ -51,10 +51,11 @@ internal sealed class Maker
         _ => Math.Clamp((int)Math.Round((9 + 32 * (1 - Math.Exp(-(level - 3) / 110.0))) * WaveOf(level)), 5, MaxCells),
     };
 
-    public List<Level> MakeMain(Action<Level>? progress = null)
+    /// <param name="count">How many levels from the first; fewer than all serves a quick look.</param>
+    public List<Level> MakeMain(Action<Level>? progress = null, int count = MainCount)
     {
         var levels = new List<Level>();
-        for (var n = 1; n <= MainCount; n++)
+        for (var n = 1; n <= count; n++)
         {
             var level = MakeMainLevel(n);
             levels.Add(level);
@@ -128,7 +129,7 @@ internal sealed class Maker
             var made = new Candidate?[candidates * 3];
             Parallel.For(0, made.Length, j =>
             {
-                var own = new Random(HashCode.Combine(levelSeed, round, j) & int.MaxValue);
+                var own = new Random(unchecked(levelSeed * 1_000_003 + round * 1009 + j) & int.MaxValue);
                 var family = "rectangle";
                 var board = simple ? SimpleBoard(own, cells) : Boards.Make(own, cells, tolerance: 2, out family);
                 var mask = Solver.BoardOf(board);

@@ -1,14 +1,11 @@
 namespace PebbleSort.LevelMaker;
 
 /// <summary>
-/// Finds where the pieces wait at the start: clear of each other, of the used cells and of the title, clock,
+/// Finds where the pieces wait at the start: clear of each other, of the board's frame and of the title, clock,
 /// buttons and banner, and wholly inside the drag bounds. Pieces fill the screen from the bottom, middle first.
 /// </summary>
 internal sealed class Tray
 {
-    /// <summary>Pieces keep this far from the used cells, so that none looks placed.</summary>
-    public const float BoardGap = 0.3f;
-
     /// <summary>And this far from each other.</summary>
     public const float PieceGap = 0.22f;
 
@@ -36,10 +33,8 @@ internal sealed class Tray
             Block(area, PlayLayout.Gap);
         }
 
-        foreach (var (row, column) in usedCells)
-        {
-            Block(LevelGeometry.CellSquare(row, column), BoardGap);
-        }
+        // Pieces wait outside the board's frame, not on it between the cells.
+        Block(PlayLayout.Frame(usedCells), PieceGap);
 
         Sum();
     }

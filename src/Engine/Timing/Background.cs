@@ -9,22 +9,21 @@ public static class Background
     private static readonly PerRun<List<Task>> Started = new(() => []);
 
     /// <summary>
-    /// Does the work on a pool thread. The task that it returns ends on the main thread, at the start of a frame,
-    /// so what awaits it goes on there; and a headless run that waits for the work finds its end already queued.
+    /// Does the work on a pool thread. What awaits the task from the main thread goes on there, and its going on
+    /// is queued before the work counts as done, so a headless run that waits for the work never misses it.
     /// </summary>
     public static Task<T> Run<T>(Func<Task<T>> work)
     {
-        var (main, done) = (Runtime.Current.MainThread, new TaskCompletionSource<T>());
+        var done = new TaskCompletionSource<T>();
         Track(Task.Run(async () =>
         {
             try
             {
-                var result = await work();
-                main.Post(static state => ((Action)state!)(), (Action)(() => done.TrySetResult(result)));
+                done.TrySetResult(await work());
             }
             catch (Exception error)
             {
-                main.Post(static state => ((Action)state!)(), (Action)(() => done.TrySetException(error)));
+                done.TrySetException(error);
             }
         }));
         return done.Task;

@@ -6,7 +6,7 @@ public class BackgroundTests
     public void AwaitedWorkGoesOnAtTheNextFrameEvenWhenFramesComeFasterThanThePool()
     {
         // Headless frames take microseconds, so a continuation that the pool posts late would be missed.
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < 150; round++)
         {
             using var run = new HeadlessRun();
             var tasks = new List<Task<int>>();

@@ -38,6 +38,7 @@ public abstract class Dialog : Component
             return;
         }
 
+        StaticModule.UIPoint_Dialog_Exit(GetDialogName());
         DialogManager.ListActiveDialog.Remove(this);
         if (_animator is null)
         {
@@ -64,6 +65,7 @@ public abstract class Dialog : Component
         }
 
         _pendingHide?.Kill();
+        StaticModule.UIPoint_Dialog_Enter(GetDialogName());
         DialogManager.ListActiveDialog.Add(this);
         Order = order == DefaultOrder ? DialogManager.ListActiveDialog.Count + SortOrder.Dialogs : order;
         Node.GetBelow<Canvas>(includeInactive: true)?.SortingOrder = Order;

@@ -15,7 +15,7 @@ public sealed class HotUpdate : Component
         return host.TrimEnd('/') + "/animal/PC/" + config.HotUpdateVersion;
     }
 
-    protected override void OnCreated() => StartHotUpdate();
+    protected override void OnStarted() => StartHotUpdate();
 
     private void StartHotUpdate()
     {

@@ -122,11 +122,10 @@ public sealed partial class PatchWindow : Component
         public void Create(Node cloneObject)
         {
             _cloneObject = cloneObject;
-            _content = cloneObject.Find("txt_content", includeInactive: true)!.Get<Label>()!;
-            _btnOK = cloneObject.Find("btn_ok", includeInactive: true)!.Get<Button>()!;
+            _content = Child(cloneObject, "txt_content").Need<Label>();
+            _btnOK = Child(cloneObject, "btn_ok").Need<Button>();
             _btnOK.Clicked += OnClickYes;
-            cloneObject.Find("btn_ok", includeInactive: true)!.GetBelow<Label>(includeInactive: true)!.Text =
-                LocalizationHotManager.Instance.GetTextByTag("patch_ok");
+            _btnOK.Node.GetBelow<Label>(includeInactive: true)!.Text = LocalizationHotManager.Instance.GetTextByTag("patch_ok");
         }
 
         public void Show(string content, Action? clickOK)
@@ -141,6 +140,9 @@ public sealed partial class PatchWindow : Component
             (_content.Text, _clickOK) = ("", null);
             _cloneObject.Active = false;
         }
+
+        private static Node Child(Node box, string name) =>
+            box.Subtree(includeInactive: true).First(node => node.Name == name);
 
         private void OnClickYes()
         {

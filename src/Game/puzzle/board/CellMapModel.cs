@@ -79,6 +79,7 @@ public sealed class CellMapModel : ElementModel
         }
 
         PuzzleSounds.Play(AudioClipEnum.UseTips);
+        VibrationManager.Instance.TipsImpact();
         Chance.Pick(hidden).ShowTips();
     }
 

@@ -30,7 +30,11 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        JobUtils.Delay(this, 1, () => PuzzleSounds.Play(AudioClipEnum.Lose));
+        JobUtils.Delay(this, 1, () =>
+        {
+            PuzzleSounds.Play(AudioClipEnum.Lose);
+            VibrationManager.Instance.FailureImpact();
+        });
         Activate();
         App.GetSystem<AnimalSystem>().ShowIntersistal();
     }
@@ -95,10 +99,18 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
     {
         var timers = TimerMgr.Instance;
         timers.Stop(timeId);
-
-        // No advert service is part of the game yet, so no advert is ever ready: the countdown goes on.
-        FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("video_not_ready"));
-        timers.Resume(timeId);
+        ADMudule.ShowRewardedAd("InGameLoseGameUI_ClickAD", isWatched =>
+        {
+            if (isWatched)
+            {
+                watchAD++;
+                AddSecound();
+            }
+            else
+            {
+                timers.Resume(timeId);
+            }
+        });
     }
 
     public void ClickCoin()
@@ -130,9 +142,15 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void RestartStage()
     {
+        var levels = App.Instance.LevelModel;
         if (_context.IsMainLine)
         {
-            App.Instance.LevelModel.PlusLevelAttemptNum();
+            levels.PlusLevelAttemptNum();
+            StaticModule.RestartStage(levels.EnterLevelID, levels.LevelAttemptNum.Value);
+        }
+        else
+        {
+            StaticModule.RestartCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
         }
     }
 

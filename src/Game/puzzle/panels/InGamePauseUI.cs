@@ -70,7 +70,6 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         }
     }
 
-    // The vibration switch is the saved one that the haptics read.
     public void ToggleSoundChange(bool isOn, ToggleButton sender)
     {
         PuzzleSounds.Play(AudioClipEnum.ButtonTap);
@@ -83,13 +82,17 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         AudioManager.Instance.Model.IsBgmOpen = isOn;
     }
 
-    public void ToggleShakeChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetVibrationOpen(isOn);
+    public void ToggleShakeChange(bool isOn, ToggleButton sender)
+    {
+        PuzzleSounds.Play(AudioClipEnum.ButtonTap);
+        VibrationManager.Instance.SetIsOpen(isOn);
+    }
 
     protected override void OnEnabled()
     {
         _toggleSounds.Reset(AudioManager.Instance.Model.IsSoundOpen);
         _toggleBgm.Reset(AudioManager.Instance.Model.IsBgmOpen);
-        _toggleShake.Reset(PlayerDataStorage.GetVibrationOpen());
+        _toggleShake.Reset(VibrationManager.Instance.IsOpen);
         _toggleSounds.OnChange += ToggleSoundChange;
         _toggleBgm.OnChange += ToggleBgmChange;
         _toggleShake.OnChange += ToggleShakeChange;

@@ -41,6 +41,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     public void Show()
     {
         PuzzleSounds.Play(AudioClipEnum.Victory);
+        VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
         _passTxt.SetLocalizedText("Txt343", LocalizationManager.Instance.GetTextByTag($"Txt{name.Text()}"));

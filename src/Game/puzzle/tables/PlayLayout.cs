@@ -12,11 +12,14 @@ public static class PlayLayout
     /// <summary>The banner strip along the bottom.</summary>
     public static readonly Rect Banner = new(-5.4f, -9.6f, 10.8f, 1);
 
-    /// <summary>The band along the top with the settings button, the level's title and the clock.</summary>
-    public static readonly Rect TitleAndClock = new(-5.4f, 7.0f, 10.8f, 2.6f);
+    /// <summary>The band along the top with the settings button, the level's title and the clock below it.</summary>
+    public static readonly Rect TitleAndClock = new(-5.4f, 6.4f, 10.8f, 3.2f);
 
-    /// <summary>The hint button in the lower right corner, above the banner.</summary>
-    public static readonly Rect HintButton = new(3.2f, -8.6f, 2.2f, 2.3f);
+    /// <summary>The hint button with its badge in the lower right corner, above the banner.</summary>
+    public static readonly Rect HintButton = new(3.0f, -8.6f, 2.4f, 2.6f);
+
+    /// <summary>How far a board's frame reaches beyond the cells that it holds.</summary>
+    public const float FrameMargin = 0.45f;
 
     public static readonly Rect[] Reserved = [Banner, TitleAndClock, HintButton];
 
@@ -30,6 +33,15 @@ public static class PlayLayout
     public static bool InsideDragBounds(IEnumerable<Rect> squares) => squares.All(square =>
         square.X > Screen.X && square.Y > Screen.Y && square.X + square.Width < Screen.X + Screen.Width
         && square.Y + square.Height < Screen.Y + Screen.Height);
+
+    /// <summary>The frame around the used cells of a level: their bounding box and the frame's margin.</summary>
+    public static Rect Frame(IEnumerable<(int Row, int Column)> cells)
+    {
+        var squares = cells.Select(cell => LevelGeometry.CellSquare(cell.Row, cell.Column)).ToList();
+        var min = squares.Aggregate(new Vector2(float.MaxValue), (m, s) => Vector2.Min(m, s.Min));
+        var max = squares.Aggregate(new Vector2(float.MinValue), (m, s) => Vector2.Max(m, s.Max));
+        return Rect.Between(min - new Vector2(FrameMargin), max + new Vector2(FrameMargin));
+    }
 
     /// <summary>How far apart two squares lie; 0 when they touch or overlap.</summary>
     public static float Distance(Rect a, Rect b)
