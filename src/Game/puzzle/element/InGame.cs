@@ -114,6 +114,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         AddStateTransition<InGamePauseState, InGameWinState>();
 
         Restart();
+        PuzzleSounds.Play(AudioClipEnum.Seagull);
     }
 
     protected override void OnDestroyed()
