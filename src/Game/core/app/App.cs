@@ -85,7 +85,9 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
+        SystemGroup.RegisterSystem(new ManualValueSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new ActivitySystem());
     }
 
     private void UnloadSystem()
@@ -95,6 +97,8 @@ public sealed class App : Singleton<App>
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
+        SystemGroup.UnregisterSystem<ManualValueSystem>();
+        SystemGroup.UnregisterSystem<ActivitySystem>();
     }
 }
 

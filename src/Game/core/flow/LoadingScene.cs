@@ -65,6 +65,7 @@ public sealed partial class LoadingScene : Component
             counters.HaveSecondDayLogin.Value = true;
         }
 
+        RedDotSystem.Instance.InitRedPointTreeNode();
         App.GetSystem<LocalUserSystem>().GuestLogin(BackLoginCompleted);
         ServerTimeManager.Instance.Init(OnClockReady);
     }
