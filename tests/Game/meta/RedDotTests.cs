@@ -2,13 +2,6 @@ namespace PebbleSort.Tests.Meta;
 
 public class RedDotTests
 {
-    private sealed class Items : IRedDotItemTable
-    {
-        public IEnumerable<(int AnimalId, IEnumerable<int> SkinIds)> AnimalSkins => [(3, [300, 301]), (4, [400])];
-
-        public IEnumerable<int> MapIds => [0, 2];
-    }
-
     private static int Count(string path) => RedDotSystem.Instance.GetRedPointByString(path)!.pointNum;
 
     [Fact]
@@ -66,8 +59,7 @@ public class RedDotTests
     [Fact]
     public void ANewSkinLightsItsWholeBranchAndTheFlagOutlastsARestart()
     {
-        using var game = new TestGame(_ => RedDotSystem.ItemTable = new Items());
-        game.BootToHome();
+        using var game = TestGame.AtHome();
         var skin = RedDotSystem.GetNewSkinRedDotKey(3, 301);
         Assert.Equal("Home.HomePlayPage.Skin.AnimalId3.NewSkin301", skin);
         Assert.Equal("Home.HomePlayPage.Background.MapId2.NewMap2", RedDotSystem.GetNewMapRedDotKey(2));
@@ -87,7 +79,7 @@ public class RedDotTests
             Assert.True(CPlayerPrefs.GetBool(" " + skin));
 
             // Clearing a skin that was never flagged leaves the tree alone.
-            dots.SetAnimalSkinRedDotKey(4, 400, false);
+            dots.SetAnimalSkinRedDotKey(4, 401, false);
             Assert.Equal(before + 1, dots.MRootNode.pointNum);
         });
 

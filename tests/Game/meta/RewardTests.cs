@@ -4,15 +4,6 @@ namespace PebbleSort.Tests.Meta;
 
 public class RewardTests
 {
-    private sealed class Collection : ISkinRewards
-    {
-        public List<string> Granted { get; } = [];
-
-        public void RewardMapSkin(int mapId, string source) => Granted.Add($"map {mapId} {source}");
-
-        public void RewardAnimalSkin(int skinId, string source) => Granted.Add($"skin {skinId} {source}");
-    }
-
     [Theory]
     [InlineData(IapStatus.CanBuy, "IAP")]
     [InlineData(IapStatus.Free, "Game")]
@@ -45,24 +36,48 @@ public class RewardTests
     [Fact]
     public void AListIsGrantedInOrderAndGoodsWithoutAnEffectGrantNothing()
     {
-        var collection = new Collection();
-        using var game = new TestGame(_ => RewardClaimHandle.Skins = collection);
-        game.BootToHome();
+        using var game = TestGame.AtHome();
         var currency = App.Instance.CurrencyModel;
         var (coins, energy) = (currency.CoinNum, currency.ManualValue.Value);
         game.Do(() =>
         {
             RewardClaimHandle.ClaimReward(
-                [new(0, 30), new(1, 7), new(2, 4), new(5, 3), new(10, 301), new(3, 1), new(6, 1), new(7, 60), new(8, 2), new(42, 9)],
+                [new(0, 30), new(1, 7), new(2, 4), new(3, 1), new(6, 1), new(7, 60), new(8, 2), new(42, 9)],
                 "ChainGiftPack", IapStatus.Free);
             RewardClaimHandle.ClaimReward([], "ChainGiftPack", IapStatus.Free);
         });
 
         Assert.Equal((coins + 30, energy + 7, 4), (currency.CoinNum, currency.ManualValue.Value, currency.ActionPoints.Value));
-        Assert.Equal(["map 3 ChainGiftPack", "skin 301 ChainGiftPack"], collection.Granted);
         Assert.False(App.Instance.Model.IsAdRemoved.Value);
 
         game.Do(() => RewardClaimHandle.ClaimReward(new RewardData(4, 1), "RemoveAdDialog", IapStatus.CanBuy));
         Assert.True(App.Instance.Model.IsAdRemoved.Value);
+    }
+
+    [Fact]
+    public void AMapWonOutsideItsShopIsMarkedNewAndOneBoughtThereIsNot()
+    {
+        using var game = TestGame.AtHome();
+        var dots = RedDotSystem.Instance;
+        game.Do(() =>
+        {
+            RewardClaimHandle.ClaimReward(new RewardData(5, 3), "ChainGiftPack", IapStatus.Free);
+            RewardClaimHandle.ClaimReward(new RewardData(5, 4), "MapShop", IapStatus.CanWatch);
+            RewardClaimHandle.ClaimReward(new RewardData(10, 301), "LevelChest", IapStatus.Free);
+        });
+
+        Assert.Contains(3, SkinSystem.Instance.GetHaveMapSkin());
+        Assert.Contains(4, SkinSystem.Instance.GetHaveMapSkin());
+        Assert.Equal(1, dots.GetRedPointByString(RedDotSystem.GetNewMapRedDotKey(3))!.pointNum);
+        Assert.Equal(0, dots.GetRedPointByString(RedDotSystem.GetNewMapRedDotKey(4))!.pointNum);
+        Assert.Equal(1, dots.GetRedPointByString(RedDotSystem.GetAnimalRedDotKey(3))!.pointNum);
+
+        // A map already owned is not granted again and lights nothing.
+        game.Do(() =>
+        {
+            dots.SetMapSkinRedDotKey(3, false);
+            RewardClaimHandle.ClaimReward(new RewardData(5, 3), "ChainGiftPack", IapStatus.Free);
+        });
+        Assert.Equal(0, dots.GetRedPointByString(RedDotSystem.GetNewMapRedDotKey(3))!.pointNum);
     }
 }

@@ -87,11 +87,13 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
         SystemGroup.RegisterSystem(new ManualValueSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new ShopSystem());
         SystemGroup.RegisterSystem(new ActivitySystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<ShopSystem>();
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();

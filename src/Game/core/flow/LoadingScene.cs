@@ -48,6 +48,8 @@ public sealed partial class LoadingScene : Component
 
     private static void OnClockReady()
     {
+        SkinSystem.Instance.InitSkinSystem();
+        App.GetSystem<ShopSystem>().OnClockReady();
     }
 
     private void StartGuestLogin()

@@ -2,15 +2,6 @@ using System.Globalization;
 
 namespace PebbleSort.Meta;
 
-/// <summary>The animals, skins and maps that get badges of their own, in table order.</summary>
-public interface IRedDotItemTable
-{
-    /// <summary>Each animal's id with the ids of its skins on sale.</summary>
-    IEnumerable<(int AnimalId, IEnumerable<int> SkinIds)> AnimalSkins { get; }
-
-    IEnumerable<int> MapIds { get; }
-}
-
 /// <summary>
 /// One tree of badge counters addressed by dotted paths under "Home". A feature sets its leaf; every inner node
 /// holds the sum below it, so a home button lights when anything under it is lit.
@@ -20,16 +11,12 @@ public sealed class RedDotSystem : Singleton<RedDotSystem>
     private const string NewFlagPrefix = " ";
 
     private static readonly PerRun<List<string>> _lstRedPointTreeList = new(() => []);
-    private static readonly PerRun<IRedDotItemTable?> _itemTable = new();
 
     private bool _initialised;
 
     private RedDotSystem()
     {
     }
-
-    /// <summary>Set by the skin and map shops before the tree is built, so their items get badges.</summary>
-    public static IRedDotItemTable? ItemTable { get => _itemTable.Value; set => _itemTable.Value = value; }
 
     public static List<string> lstRedPointTreeList => _lstRedPointTreeList.Value;
 
@@ -64,6 +51,8 @@ public sealed class RedDotSystem : Singleton<RedDotSystem>
         }
 
         InsertLstRedPointTreeList();
+        EventDispatcher.instance.Regist(AppEventType.GetSkin, OnGetSkin);
+        EventDispatcher.instance.Regist(AppEventType.GetMap, OnGetMap);
         MRootNode = new RedPointNode
         {
             nodeName = RedPointConst.Home,
@@ -229,23 +218,37 @@ public sealed class RedDotSystem : Singleton<RedDotSystem>
         return true;
     }
 
+    // Every animal, skin and map of the collection gets a badge of its own.
     private static void InsertLstRedPointTreeList()
     {
-        if (ItemTable is not { } table)
+        var skins = SkinShopConfig.Instance;
+        foreach (var animal in AnimalDataInstance.Instance.All)
         {
-            return;
+            lstRedPointTreeList.Add(GetAnimalRedDotKey(animal.animalId));
+            lstRedPointTreeList.AddRange(skins.Of(animal.animalId).Select(row => GetNewSkinRedDotKey(animal.animalId, row.intId)));
         }
 
-        foreach (var (animalId, skinIds) in table.AnimalSkins)
+        foreach (var map in MapShopConfig.Instance.All)
         {
-            lstRedPointTreeList.Add(GetAnimalRedDotKey(animalId));
-            lstRedPointTreeList.AddRange(skinIds.Select(skinId => GetNewSkinRedDotKey(animalId, skinId)));
+            lstRedPointTreeList.Add(GetMapRedDotKey(map.IntID));
+            lstRedPointTreeList.Add(GetNewMapRedDotKey(map.IntID));
         }
+    }
 
-        foreach (var mapId in table.MapIds)
+    // A skin or map won anywhere but in its own shop is new to the player.
+    private void OnGetSkin(params object[] args)
+    {
+        if (args is [int skinId, string source, ..] && source != SkinSystem.SkinShopSource)
         {
-            lstRedPointTreeList.Add(GetMapRedDotKey(mapId));
-            lstRedPointTreeList.Add(GetNewMapRedDotKey(mapId));
+            SetAnimalSkinRedDotKey(skinId / 100, skinId, true);
+        }
+    }
+
+    private void OnGetMap(params object[] args)
+    {
+        if (args is [int mapId, string source, ..] && source != SkinSystem.MapShopSource)
+        {
+            SetMapSkinRedDotKey(mapId, true);
         }
     }
 

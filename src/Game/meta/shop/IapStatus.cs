@@ -1,6 +1,6 @@
 namespace PebbleSort.Meta;
 
-/// <summary>How an offer can be had now, and after a purchase, how it was had.</summary>
+/// <summary>What a shop row can be had for now, and, after a purchase, how it was had.</summary>
 public enum IapStatus
 {
     CanBuy = 1,
