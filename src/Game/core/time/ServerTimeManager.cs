@@ -104,11 +104,16 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
     private void RefreshDay()
     {
         Store(_dayBoundary, GetNextDayTime());
+        App.GetSystem<ShopSystem>().OnDayOver();
+        SkinSystem.Instance.InitRedDataInfo();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
     }
 
     private void RefreshWeek()
     {
         Store(_weekBoundary, GetNextWeekTime());
+        var shop = App.GetSystem<ShopSystem>();
+        shop.OnWeekOver();
+        shop.SetChainPackRedDot();
     }
 }

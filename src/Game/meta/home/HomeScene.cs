@@ -12,6 +12,7 @@ internal static class HomeScene
         [
             new BasicCheck().OnNode("BasicCheck"),
             Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play),
+            CoinFlyAnim.Build(),
         ];
     }
 }

@@ -9,8 +9,8 @@ public sealed class InGameBoardController : ElementBehavior<InGame>
     private Dictionary<string, InGameLevelCellItem> cellList = [];
     private int mapId;
 
-    /// <summary>The map that the board is dressed for; the default map until maps can be chosen.</summary>
-    public static int CurrentUseMapId => 0;
+    /// <summary>The map that the board is dressed for, chosen on the map page.</summary>
+    public static int CurrentUseMapId => SkinSystem.Instance.CurrentUseMapId.Value;
 
     public void SetCells()
     {

@@ -67,10 +67,10 @@ public sealed class InGameMapController : ElementBehavior<InGame>
             row.CellPos = "";
             row.RecoveryPos = Map.GetCellPos(row.RecoveryCellPos);
 
-            // Skins are chosen in the collection; until a skin can be owned every animal wears its own look.
-            const int Skin = 0;
-            piece.SetData(row, Skin);
-            twin.SetData(row, Skin);
+            // Each animal wears the skin chosen for it in the collection; the obstacle has none.
+            var skin = SkinSystem.Instance.GetAnimalSkin((int)row.ID);
+            piece.SetData(row, skin);
+            twin.SetData(row, skin);
         }
 
         SetOrder(null);
