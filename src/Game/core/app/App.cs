@@ -84,17 +84,21 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new LocalUserSystem());
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
+        SystemGroup.RegisterSystem(new RatingSystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new RankingSystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<RankingSystem>();
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
+        SystemGroup.UnregisterSystem<RatingSystem>();
     }
 }
 
