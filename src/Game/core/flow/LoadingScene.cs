@@ -48,6 +48,8 @@ public sealed partial class LoadingScene : Component
 
     private static void OnClockReady()
     {
+        SigninSystem.Instance.InitSigninData();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
     }
 
     private void StartGuestLogin()

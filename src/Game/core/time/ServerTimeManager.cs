@@ -104,6 +104,8 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
     private void RefreshDay()
     {
         Store(_dayBoundary, GetNextDayTime());
+        SigninSystem.Instance.OnDayOver();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
     }
 
