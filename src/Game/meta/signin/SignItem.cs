@@ -15,9 +15,6 @@ public class SignItem : Component
 
     public int dayId { get; set; }
 
-    /// <summary>Rewards granted by this tile's claims, for the owner that passes them on.</summary>
-    public event Action<SigninDataBase, Node>? Claimed;
-
     protected SigninDataBase? Row => SigninInstance.Instance.GetConfigByID(dayId);
 
     public static Sprite? ItemBg(int index) => Assets.Sprite($"meta/sign_bg_{index.Text()}");
@@ -64,7 +61,7 @@ public class SignItem : Component
         }
 
         SigninSystem.Instance.CurrentDayIsClaim.Value = false;
-        Claimed?.Invoke(row, Node);
+        FreeRewards.Grant(row.Rewards, "SignInDialog");
         SigninSystem.Instance.SignBadge = 0;
         Refresh();
     }
