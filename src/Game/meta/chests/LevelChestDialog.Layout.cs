@@ -16,8 +16,8 @@ public partial class LevelChestDialog
         dialog.getTran = new Node("GetTran",
                 Theme.Picture("puzzle/glow").Named("Glow").Sized(560, 560).At(0, 60).With(new ObjectRotator { PreFrameAngles = new Vector3(0, 0, 0.6f) }),
                 awardNode,
-                dialog.getBtn = Theme.Button(ButtonColor.Green, "Txt_chest_claim").Named("BtnGet").Sized(420, 140).Above(Anchor.Bottom, 0),
-                dialog.adBtn = Theme.Button(ButtonColor.Orange, "meta/advert", Theme.Text(TextStyle.Button, "Txt_chest_claim"))
+                dialog.getBtn = Theme.Button(ButtonColor.Green, "Txt611").Named("BtnGet").Sized(420, 140).Above(Anchor.Bottom, 0),
+                dialog.adBtn = Theme.Button(ButtonColor.Orange, "meta/advert", Theme.Text(TextStyle.Button, "Txt611"))
                     .Named("BtnAD").Sized(420, 140).Above(Anchor.Bottom, 0))
             .Sized(800, 700).Below(Anchor.Top, 130);
         dialog.chestClosed = Theme.Picture(chest).Named("Chest").Sized(380, 380).Below(Anchor.Top, 260)
@@ -30,7 +30,7 @@ public partial class LevelChestDialog
                 dialog.chestClosed,
                 dialog.getTran,
                 dialog._levelchest.Below(Anchor.Top, 860),
-                dialog._progressTxt = Theme.Text(TextStyle.Body).Named("ProgressTxt").Sized(760, 80).Below(Anchor.Top, 1060),
+                dialog._progressTxt = Theme.Text(TextStyle.Body).Named("ChestTip").Sized(760, 80).Below(Anchor.Top, 1060),
                 dialog.lockBtn = Theme.Button(ButtonColor.Grey, "Txt362").Named("BtnLock").Sized(440, 140).Above(Anchor.Bottom, 50),
                 dialog.openBtn = Theme.Button(ButtonColor.Green, "Txt620").Named("BtnOpen").Sized(440, 140).Above(Anchor.Bottom, 50),
                 dialog.CloseButton()));
