@@ -28,7 +28,9 @@ public class ChestDialogTests
         game.Tap(get);
         Assert.Equal((1, coins + 50), (levels.GetLevelChestId(), App.Instance.CurrencyModel.CoinNum));
         Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
+        Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "GetTran"));
 
+        game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
@@ -75,6 +77,7 @@ public class ChestDialogTests
             dialog.FillData();
         });
         Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "BtnGet"));
+        game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
         game.Wait(seconds: 1.1);
 

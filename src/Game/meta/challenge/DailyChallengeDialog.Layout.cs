@@ -22,7 +22,7 @@ public sealed partial class DailyChallengeDialog
                 dialog.monthTxt = Theme.Label(TextStyle.Heading).Named("Month").Sized(400, 80).Below(Anchor.Top, 330),
                 Theme.Well(880, 840, week.Below(Anchor.Top, 20), dialog.dateTran.Below(Anchor.Top, 90)).Below(Anchor.Top, 420),
                 dialog.openBtn = Theme.Button(ButtonColor.Green, "Txt_challenge_play")
-                    .Named("BtnPlay").Sized(440, 140).Above(Anchor.Bottom, 50),
+                    .Named("BtnPlay").Sized(440, 140).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));
     }
 }

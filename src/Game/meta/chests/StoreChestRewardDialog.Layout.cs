@@ -52,6 +52,6 @@ public sealed partial class StoreChestRewardDialog
                 Theme.Ribbon("Txt_chest_reward_title"),
                 chest,
                 strips,
-                dialog._btnClaim = Theme.Button(ButtonColor.Green, "Txt611").Named("BtnClaim").Sized(420, 140).Above(Anchor.Bottom, 60)));
+                dialog._btnClaim = Theme.Button(ButtonColor.Green, "Txt611").Named("BtnClaim").Sized(420, 140).Above(Anchor.Bottom, 120)));
     }
 }

@@ -27,13 +27,13 @@ public sealed partial class SelectTeamDialog
                 field,
                 Theme.Text(TextStyle.Note, "Txt_team_once").Sized(760, 100).Below(Anchor.Top, 710),
                 dialog.selectButton = Theme.Button(ButtonColor.Green, "Txt_team_select")
-                    .Named("BtnSelect").Sized(420, 140).Above(Anchor.Bottom, 70),
+                    .Named("BtnSelect").Sized(420, 140).Above(Anchor.Bottom, 120),
                 dialog._closeButton = dialog.CloseButton()));
     }
 
     private Button OptionRow(string text, bool isSelected)
     {
-        var row = Theme.Pressable(new Image { Color = isSelected ? Theme.Sand : Theme.Cream }.Sized(FieldWidth, 96))
+        var row = Theme.Pressable(new Image { Color = isSelected ? Theme.Sand : Theme.Cream }.OnNode("Face").Sized(FieldWidth, 96))
             .Holding(Theme.Label(TextStyle.Plain(46), text).Sized(FieldWidth - 60, 80));
 
         // Choosing the option that is already chosen changes no value, yet it is still the player's pick.

@@ -29,7 +29,7 @@ public sealed partial class TeamRankDialog
                 self.Below(Anchor.Top, 345),
                 Theme.Well(800, 940, view.Node, dialog._waiting).Below(Anchor.Top, 490),
                 dialog._btnShare = Theme.Button(ButtonColor.Orange, "Txt_rank_share").Named("BtnShare")
-                    .Sized(360, 120).Above(Anchor.Bottom, 44),
+                    .Sized(360, 120).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));
     }
 

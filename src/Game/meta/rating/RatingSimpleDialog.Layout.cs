@@ -12,7 +12,7 @@ public sealed partial class RatingSimpleDialog
                 Theme.Picture("meta/rate_heart").Below(Anchor.Top, 150),
                 Theme.Text(TextStyle.Body, "Txt_rate_simple").Sized(740, 180).Below(Anchor.Top, 345),
                 dialog._rateButton = Theme.Button(ButtonColor.Green, "Txt_rate_button")
-                    .Named("BtnRate").Sized(420, 140).Above(Anchor.Bottom, 70),
+                    .Named("BtnRate").Sized(420, 140).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));
     }
 }

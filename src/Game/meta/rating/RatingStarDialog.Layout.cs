@@ -16,7 +16,7 @@ public sealed partial class RatingStarDialog
                 Theme.Text(TextStyle.Body, "Txt_rate_ask").Sized(760, 130).Below(Anchor.Top, 355),
                 new Node("Stars", [.. stars]).Sized(760, 150).Below(Anchor.Top, 490),
                 dialog._rateButton = Theme.Button(ButtonColor.Green, "Txt_rate_button")
-                    .Named("BtnRate").Sized(420, 140).Above(Anchor.Bottom, 70),
+                    .Named("BtnRate").Sized(420, 140).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));
     }
 
@@ -26,7 +26,7 @@ public sealed partial class RatingStarDialog
         var on = Theme.Picture("meta/rate_star_on").Named("On");
         var off = Theme.Picture("meta/rate_star_off").Named("Off");
         (star._starOnImg, star._starOffImg) = (on.Node, off.Node);
-        var button = Theme.Pressable(new Image().Sized(130, 130)).Named($"Star{index}").At((index - 3) * StarPitch, 0);
+        var button = Theme.Pressable(new Image().OnNode("Face").Sized(130, 130)).Named($"Star{index}").At((index - 3) * StarPitch, 0);
         button.Node.Holding(on, off).Attach(star);
         if (reminded is not null)
         {
