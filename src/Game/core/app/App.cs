@@ -84,9 +84,11 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new LocalUserSystem());
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
+        SystemGroup.RegisterSystem(new RatingSystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
         SystemGroup.RegisterSystem(new ManualValueSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new RankingSystem());
         SystemGroup.RegisterSystem(new ShopSystem());
         SystemGroup.RegisterSystem(new ActivitySystem());
     }
@@ -94,6 +96,7 @@ public sealed class App : Singleton<App>
     private void UnloadSystem()
     {
         SystemGroup.UnregisterSystem<ShopSystem>();
+        SystemGroup.UnregisterSystem<RankingSystem>();
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
@@ -101,6 +104,7 @@ public sealed class App : Singleton<App>
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
         SystemGroup.UnregisterSystem<ManualValueSystem>();
         SystemGroup.UnregisterSystem<ActivitySystem>();
+        SystemGroup.UnregisterSystem<RatingSystem>();
     }
 }
 
