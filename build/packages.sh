@@ -2,7 +2,7 @@
 
 play_packages=(fonts-quicksand fonts-wqy-microhei libfontconfig1 tzdata libgl1
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-test_packages=("${play_packages[@]}" xvfb xdotool libgl1-mesa-dri openssl)
+test_packages=("${play_packages[@]}" xvfb xdotool imagemagick libgl1-mesa-dri openssl)
 
 need_packages() {
   if ! command -v dotnet >/dev/null; then

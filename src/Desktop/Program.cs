@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using PebbleSort.Core;
 using PebbleSort.Desktop;
+using PebbleSort.Services;
 using PebbleSort.StandIns;
 
 var dataDir = new Option<string>("--data-dir")
@@ -34,12 +35,14 @@ static int Play(string dataDir, Int2? size, bool isDebug)
         using var data = new DataFolder(dataDir);
         using var window = new Window(GameStart.ProductName, size);
         using var log = new LogFile(data.Path);
+        using var rumble = new GamepadRumble();
         using var audio = new AudioDevice();
         using var runtime = new Runtime(
             new Host { Data = data, Device = new DesktopDevice(), Audio = audio, LogSink = log.Write, IsDebug = isDebug });
         runtime.Invoke(() =>
         {
             LocalServices.Install();
+            Platform.Provide<IHaptics>(new LocalHaptics(rumble.Play));
             GameStart.Boot();
         });
         new GameLoop(runtime, window).Run();

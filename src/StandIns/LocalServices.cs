@@ -8,6 +8,20 @@ public static class LocalServices
     public static void Install()
     {
         GameStart.Register(typeof(LocalServices).Assembly);
+
+        var firebase = new LocalFirebase();
+        Platform.Provide<IFirebaseService>(firebase);
+        Platform.Provide<IRemoteConfigService>(firebase);
+        Platform.Provide<IMessagingService>(firebase);
+        Platform.Provide<IByteBrewService>(new LocalByteBrew());
+        Platform.Provide<IGameAnalyticsService>(new LocalGameAnalytics());
+        Platform.Provide<IFacebookService>(new LocalFacebook());
+        Platform.Provide<IAppsFlyerService>(new LocalAppsFlyer());
+        Platform.Provide<IAdMediation>(new LocalAdMediation());
+        Platform.Provide<IStoreService>(new LocalStore());
+        Platform.Provide<ILocalNotification>(new LocalNotifications());
+        Platform.Provide<IHaptics>(new LocalHaptics());
+        Platform.Provide<IShareSheet>(new LocalShareSheet());
         InstallServers();
     }
 

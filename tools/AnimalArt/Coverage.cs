@@ -34,6 +34,32 @@ public static class Coverage
         return result;
     }
 
+    /// <summary>
+    /// How many pixels of the picture would be painted outside its box if it were not cut off there, against
+    /// the box's area: a hat that sticks out of its cells is clipped, which looks broken.
+    /// </summary>
+    public static float Overflow(string svg, Mask mask)
+    {
+        const int margin = 40;
+        var (x, y, w, h) = mask.Bounds;
+        var wider = svg
+            .Replace($"width=\"{w}\" height=\"{h}\" viewBox=\"{x} {y} {w} {h}\"",
+                $"width=\"{w + 2 * margin}\" height=\"{h + 2 * margin}\" viewBox=\"{x - margin} {y - margin} {w + 2 * margin} {h + 2 * margin}\"", StringComparison.Ordinal);
+        var sprite = new Sprite("overflow", System.Text.Encoding.UTF8.GetBytes(wider));
+        using var bitmap = SvgRasteriser.Draw(sprite, w + 2 * margin, h + 2 * margin);
+        var outside = 0;
+        for (var py = 0; py < bitmap.Height; py++)
+        {
+            for (var px = 0; px < bitmap.Width; px++)
+            {
+                var inside = px >= margin && px < margin + w && py >= margin && py < margin + h;
+                outside += !inside && bitmap.GetPixel(px, py).Alpha >= 128 ? 1 : 0;
+            }
+        }
+
+        return outside / (float)(w * h);
+    }
+
     /// <summary>The first cell that breaks the rules, or null.</summary>
     public static string? Fault(IEnumerable<(int Column, int Row, bool Own, float Share)> cells) => cells
         .Where(cell => cell.Own ? cell.Share < ArtRules.LeastOwnShare : cell.Share > ArtRules.MostForeignShare)

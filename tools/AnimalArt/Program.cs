@@ -19,6 +19,14 @@ foreach (var drawing in drawings)
         .OrderBy(frame => frame.Fault is null)
         .First();
     var report = string.Join(" ", worst.Cells.Select(cell => (cell.Own ? "" : "-") + ((int)(cell.Share * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    var overflow = frames.Max(file => Coverage.Overflow(file.Value, mask));
+    if (overflow > ArtRules.MostOverflow)
+    {
+        var file = frames.MaxBy(file => Coverage.Overflow(file.Value, mask)).Key;
+        Console.WriteLine($"!! ID{drawing.Id} is cut off at the edge of its picture: {overflow:P1} in {file}");
+        faults++;
+    }
+
     faults += worst.Fault is null ? 0 : 1;
     Console.WriteLine($"{(worst.Fault is null ? "  " : "!!")} ID{drawing.Id,-3} {drawing.Name,-12} {report} {worst.Fault} {(worst.Fault is null ? "" : worst.Key)}");
 }

@@ -10,6 +10,7 @@ public static class ContentBuild
     {
         StringTables.Compile(content);
         ArtCheck.Run(content);
+        AudioCheck.Run(content);
 
         // Tables name sprites and one another, so they are read inside a run of the engine.
         using var run = new HeadlessRun();

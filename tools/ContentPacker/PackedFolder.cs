@@ -1,11 +1,21 @@
 namespace PebbleSort.ContentPacker;
 
-/// <summary>The folder of content that ships beside the program.</summary>
+/// <summary>
+/// The folder of content that ships beside the program: the built-in files as they are, and the package as
+/// bundles with their manifest and version.
+/// </summary>
 public static class PackedFolder
 {
-    public static void Write(ContentSet content, string folder) => Mirror(
-        content.Paths.ToDictionary(path => (ContentSet.IsBuiltIn(path) ? "builtin/" : "package/") + path, path => content.Read(path)!),
-        folder);
+    public static void Write(ContentSet content, string folder)
+    {
+        var files = content.Paths.Where(ContentSet.IsBuiltIn).ToDictionary(path => "builtin/" + path, path => content.Read(path)!);
+        foreach (var (name, bytes) in PackageBundles.Build(content))
+        {
+            files["package/" + name] = bytes;
+        }
+
+        Mirror(files, folder);
+    }
 
     // Unchanged files are left alone, so that the build need not copy them again.
     private static void Mirror(Dictionary<string, byte[]> files, string folder)

@@ -7,7 +7,17 @@ var pack = new Command("pack", "Checks the content and packs it as the game ship
 pack.SetAction(arguments => Guarded(() =>
     PackedFolder.Write(ContentBuild.Run(arguments.GetRequiredValue(sources).FullName), arguments.GetRequiredValue(output).FullName)));
 
-return new RootCommand("Turns the sources in content/ into what the game reads.") { pack }.Parse(args).Invoke();
+var publishOutput = new Argument<DirectoryInfo>("output") { Description = "The folder that the asset server serves." };
+var version = new Option<string>("--version") { Description = "The version folder that the game asks for.", DefaultValueFactory = _ => "v1.0" };
+var publish = new Command("publish", "Writes the package as an asset server serves it, for updates of a running game.")
+{
+    sources, publishOutput, version,
+};
+publish.SetAction(arguments => Guarded(() => Console.WriteLine(PackageBundles.Publish(
+    ContentBuild.Run(arguments.GetRequiredValue(sources).FullName), arguments.GetRequiredValue(publishOutput).FullName,
+    arguments.GetRequiredValue(version)))));
+
+return new RootCommand("Turns the sources in content/ into what the game reads.") { pack, publish }.Parse(args).Invoke();
 
 static int Guarded(Action work)
 {

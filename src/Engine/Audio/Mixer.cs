@@ -138,7 +138,7 @@ public sealed class Mixer
             var (left, right) = (stereo[i] * _masterGain, stereo[i + 1] * _masterGain);
             _limiterPeak = Math.Max(Math.Max(Math.Abs(left), Math.Abs(right)), _limiterPeak * LimiterRelease);
             var gain = _limiterPeak > Synth.Ceiling ? Synth.Ceiling / _limiterPeak : 1;
-            (stereo[i], stereo[i + 1]) = (left * gain, right * gain);
+            (stereo[i], stereo[i + 1]) = (Math.Clamp(left * gain, -Synth.Ceiling, Synth.Ceiling), Math.Clamp(right * gain, -Synth.Ceiling, Synth.Ceiling));
         }
     }
 }

@@ -23,10 +23,7 @@ public static class Synth
         var frames = Math.Max(loop, end) + tail;
         var mix = new float[frames * 2];
 
-        foreach (var (index, note) in events.Index())
-        {
-            Play(note, mix, seed: (uint)index * 2654435761u + 1);
-        }
+        PlayAll(events, mix);
 
         if (recipe.Echo is { } echo)
         {
@@ -99,6 +96,35 @@ public static class Synth
         void Add(Instrument instrument, float at, float frequency, float length, float gain, float pan) => events.Add(new Event(
             instrument, (int)MathF.Round(recipe.Seconds(at) * Rate), Math.Max(1, (int)(recipe.Seconds(length) * Rate)), frequency,
             gain * instrument.Gain, Math.Clamp(pan + instrument.Pan, -1, 1)));
+    }
+
+    // Notes are played in stretches of a second side by side, each into its own buffer, which is then added in;
+    // a song of a few hundred notes is made in a fraction of the time.
+    private static void PlayAll(List<Event> events, float[] mix)
+    {
+        const int Stretch = Rate;
+        var frames = mix.Length / 2;
+        var longest = events.Count == 0 ? 0 : events.Max(e => e.Held + (int)(e.Instrument.Envelope[3] * Rate) + 1);
+        var stretches = events.Index().GroupBy(pair => pair.Item.Start / Stretch).ToList();
+        var parts = new float[stretches.Count][];
+        Parallel.For(0, stretches.Count, i =>
+        {
+            var from = stretches[i].Key * Stretch;
+            var part = parts[i] = new float[2 * Math.Min(Stretch + longest, frames - from)];
+            foreach (var (index, note) in stretches[i])
+            {
+                Play(note with { Start = note.Start - from }, part, seed: (uint)index * 2654435761u + 1);
+            }
+        });
+
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var from = 2 * stretches[i].Key * Stretch;
+            for (var j = 0; j < parts[i].Length; j++)
+            {
+                mix[from + j] += parts[i][j];
+            }
+        }
     }
 
     private static int Tail(SoundRecipe recipe)

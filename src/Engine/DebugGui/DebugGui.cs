@@ -3,7 +3,8 @@ namespace PebbleSort.Engine;
 /// <summary>
 /// An immediate-mode interface for testers' tools: a tool calls these in its <see cref="DebugTool.OnGui"/> each
 /// frame, and each call draws a control and says at once whether it was used. Places are screen pixels from the
-/// top left. Inside a window, controls stack downwards unless a horizontal group puts them side by side.
+/// top left. Controls stack downwards, in a window or on the screen itself, unless a horizontal group puts them
+/// side by side.
 /// </summary>
 public static class DebugGui
 {
@@ -11,6 +12,12 @@ public static class DebugGui
 
     /// <summary>The size of the text of labels, buttons and fields.</summary>
     public static float FontSize { get => Current.FontSize; set => Current.FontSize = value; }
+
+    /// <summary>
+    /// Multiplies the places and sizes of what the calling tool draws after this, within this frame: a tool laid out
+    /// for a smaller screen sets the ratio of the real one. Each tool starts at 1.
+    /// </summary>
+    public static float Scale { get => Current.Scale; set => Current.Scale = value; }
 
     /// <summary>The name of the text field that has the keyboard, if any.</summary>
     public static string? FocusedControl => Current.Focused;
@@ -24,8 +31,13 @@ public static class DebugGui
 
     public static void Label(string text, Color? color = null, float? width = null) => Current.Label(text, color, width);
 
-    /// <summary>True in the frame in which the button was clicked.</summary>
-    public static bool Button(string text, float? width = null, float? height = null) => Current.Button(text, width, height);
+    /// <summary>True in the frame in which the button was clicked. A button that wraps grows to hold its lines.</summary>
+    public static bool Button(string text, float? width = null, float? height = null, Color? color = null, bool wraps = false) =>
+        Current.Button(text, width, height, color, wraps);
+
+    /// <summary>A row of buttons of which one is chosen; gives back the index that is chosen after this frame.</summary>
+    public static int SelectionGrid(int selected, IReadOnlyList<string> texts, float? height = null) =>
+        Current.SelectionGrid(selected, texts, height);
 
     public static bool Toggle(bool value, string text) => Current.Toggle(value, text);
 
@@ -42,13 +54,17 @@ public static class DebugGui
     /// Starts an area of some height whose content scrolls by the wheel and by dragging. Gives back the scroll
     /// position, as far down from the top as the content allows; a huge number scrolls to the end.
     /// </summary>
-    public static float BeginScroll(float position, float height) => Current.BeginScroll(position, height);
+    public static float BeginScroll(float position, float height, float? width = null) => Current.BeginScroll(position, height, width);
 
     public static void EndScroll() => Current.EndScroll();
 
     public static void BeginHorizontal() => Current.BeginGroup(horizontal: true);
 
     public static void EndHorizontal() => Current.EndGroup();
+
+    public static void BeginVertical() => Current.BeginGroup(horizontal: false);
+
+    public static void EndVertical() => Current.EndGroup();
 
     /// <summary>Takes up the room that the rest of the group leaves, as it stood in the last frame.</summary>
     public static void FlexibleSpace() => Current.FlexibleSpace();

@@ -55,6 +55,7 @@ public static class Scene
         Runtime.Current.Renderer?.Atlas.Tidy();
         Root.AddTogether(load.Trees);
         load.IsDone = true;
+        Log.Info($"Scene {load.Name} is loaded.");
     }
 
     private static Node[] Build(string name) => Templates.BuildScene(name);

@@ -8,9 +8,28 @@ public static class Background
 {
     private static readonly PerRun<List<Task>> Started = new(() => []);
 
-    public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
+    /// <summary>
+    /// Does the work on a pool thread. What awaits the task from the main thread goes on there, and its going on
+    /// is queued before the work counts as done, so a headless run that waits for the work never misses it.
+    /// </summary>
+    public static Task<T> Run<T>(Func<Task<T>> work)
+    {
+        var done = new TaskCompletionSource<T>();
+        Track(Task.Run(async () =>
+        {
+            try
+            {
+                done.TrySetResult(await work());
+            }
+            catch (Exception error)
+            {
+                done.TrySetException(error);
+            }
+        }));
+        return done.Task;
+    }
 
-    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
+    public static Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
 
     /// <summary>Lets async code run on by itself; a fault in it is logged.</summary>
     public static async void Forget(this Task task)
@@ -39,7 +58,7 @@ public static class Background
         Started.Value.Clear();
     }
 
-    private static Task<T> Track<T>(Task<T> task)
+    private static Task Track(Task task)
     {
         Started.Value.RemoveAll(static started => started.IsCompleted);
         Started.Value.Add(task);

@@ -41,6 +41,47 @@ public class DebugGuiTests
         Assert.Equal((1, 2), (tool.Clicks, gameClicks));
     }
 
+    [Fact]
+    public void ControlsOutsideWindowsScaleWithTheToolAndFlexibleSpacePushesToTheFarEnd()
+    {
+        var tool = new Bar();
+        var gameClicks = 0;
+        var gameButton = new Button().OnNode("GameButton").Sized(1080, 1920).With(new HitBox());
+        gameButton.Clicked += () => gameClicks++;
+        using var run = Screens.Show(gameButton, tool.OnNode("Bar"));
+        run.Frames(2);
+
+        // At a scale of 2 the 100 x 50 button "Log" covers the screen's top left 200 x 100; after it, in a row as
+        // wide as the screen at that scale (540), the pages sit at the far end.
+        run.Tap(new Vector2(150, 1920 - 80));
+        Assert.Equal((1, 0), (tool.Logs, gameClicks));
+        run.Tap(new Vector2(1080 - 30, 1920 - 100 - 40));
+        Assert.Equal((2, 0), (tool.Page, gameClicks));
+        run.Tap(new Vector2(1080 - 260, 1920 - 100 - 40));
+        Assert.Equal((0, 0), (tool.Page, gameClicks));
+
+        // Between the controls, the game has the pointer.
+        run.Tap(new Vector2(400, 1920 - 50));
+        Assert.Equal(1, gameClicks);
+    }
+
+    private sealed class Bar : DebugTool
+    {
+        public int Logs { get; private set; }
+        public int Page { get; private set; }
+
+        protected internal override void OnGui()
+        {
+            PebbleSort.Engine.DebugGui.Scale = 2;
+            PebbleSort.Engine.DebugGui.FontSize = 20;
+            Logs += PebbleSort.Engine.DebugGui.Button("Log", 100, 50) ? 1 : 0;
+            PebbleSort.Engine.DebugGui.BeginHorizontal();
+            PebbleSort.Engine.DebugGui.FlexibleSpace();
+            Page = PebbleSort.Engine.DebugGui.SelectionGrid(Page, ["A", "B", "C"]);
+            PebbleSort.Engine.DebugGui.EndHorizontal();
+        }
+    }
+
     private sealed class Console : DebugTool
     {
         private string _line = "";

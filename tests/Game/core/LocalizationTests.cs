@@ -11,7 +11,7 @@ public partial class LocalizationTests
     public void EveryLanguageHasEveryTagWithTheSamePlaceholdersAndDrawableCharacters()
     {
         using var run = new TestGame();
-        var tables = Codes.ToDictionary(code => code, Table);
+        var tables = Codes.ToDictionary(code => code, code => Table(code));
         var faults = new List<string>();
         foreach (var (code, table) in tables)
         {
@@ -37,7 +37,7 @@ public partial class LocalizationTests
     public void EveryTagThatTheCodeNamesIsInTheTables()
     {
         using var run = new TestGame();
-        var english = Table("en");
+        var english = Table("en").Concat(Table("en", "hotupdate")).ToDictionary();
         var constants = typeof(LocalizationConst).GetFields().ToDictionary(field => field.Name, field => (string)field.GetValue(null)!);
         var used = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src"), "*.cs", SearchOption.AllDirectories))
@@ -68,9 +68,21 @@ public partial class LocalizationTests
         Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
     }
 
-    private static Dictionary<string, string> Table(string code) =>
-        XElement.Load(Path.Combine(AppContext.BaseDirectory, "content", "package", "strings", $"strings-{code}.xml"))
+    private static Dictionary<string, string> Table(string code, string family = "strings") =>
+        XElement.Load(family == "strings"
+                ? new MemoryStream(ReadPackage($"strings/strings-{code}.xml"))
+                : new MemoryStream(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "builtin", "strings", $"{family}-{code}.xml"))))
             .Elements().ToDictionary(entry => entry.Attribute("name")!.Value, entry => entry.Attribute("text")!.Value);
+
+    // The texts ship in a bundle of the package.
+    private static byte[] ReadPackage(string path)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "package");
+        var version = File.ReadAllText(Path.Combine(folder, PackageManifest.VersionFileOf(AssetPackage.DefaultPackageName)));
+        var manifest = PackageManifest.Parse(File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileNameOf(AssetPackage.DefaultPackageName, version))));
+        var bundle = manifest.Bundles.Single(bundle => bundle.Files.Contains(path));
+        return Bundle.Read(Path.Combine(folder, bundle.FileName), bundle.Reading)[path];
+    }
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 

@@ -8,6 +8,9 @@ public class AllLevelsTests
     public void EveryShippedLevelIsWonThroughThePointerFromItsStoredSolution()
     {
         using var game = TestGame.AtLevel(1);
+
+        // A player who bought the removal of adverts, so that no interstitial comes between the levels.
+        game.Do(App.Instance.Model.SetAdRemoved);
         var main = LevelDataConfig.InstanceAB.MaxLevel;
         for (var level = 1; level <= main; level++)
         {

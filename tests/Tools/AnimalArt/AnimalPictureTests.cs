@@ -78,6 +78,17 @@ public class AnimalPictureTests
 
     [Theory]
     [MemberData(nameof(Animals))]
+    public void NoFrameIsCutOffAtTheEdgeOfItsPicture(int id)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(Art, $"animals/Animal_{id}"), "*.svg"))
+        {
+            var overflow = Coverage.Overflow(File.ReadAllText(file), Masks[id]);
+            Assert.True(overflow <= ArtRules.MostOverflow, $"{Path.GetFileName(file)} reaches {overflow:P1} past its box");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Animals))]
     public void TheLockedIconIsADarkShapeWithNoFace(int id)
     {
         var sprite = new Sprite("locked", File.ReadAllBytes(Path.Combine(Art, $"animals/AnimalLockIcon/{id}.svg")));

@@ -20,6 +20,7 @@ public sealed class App : Singleton<App>
         LevelModel = new AppLevelModel();
         SceneManager = new SceneManager(Scene.Name);
         LocalUser = new LocalUserData();
+        GameStatic = new GameStatic();
         RemoteConfig = new AppRemoteConfig();
         InitSystem();
     }
@@ -30,6 +31,7 @@ public sealed class App : Singleton<App>
     public SceneManager SceneManager { get; }
     public LocalUserData LocalUser { get; }
     public SystemGroup SystemGroup { get; }
+    public GameStatic GameStatic { get; }
     public AppRemoteConfig RemoteConfig { get; }
 
     // The current scene's counters, which rewards fly to. A scene may have none.
@@ -45,12 +47,15 @@ public sealed class App : Singleton<App>
     public void EnterGame(CopiesType copiesType)
     {
         LevelModel.CopiesType = copiesType;
+        GameStatic.PlusPlayTime();
+        ADMudule.HideBanner();
         SceneManager.FadeTo(SceneManager.InGameScene);
     }
 
     /// <param name="onHome">Runs when the home scene has faded in.</param>
     public void BackHome(Action? onHome = null)
     {
+        ADMudule.HideBanner();
         SceneManager.FadeTo(SceneManager.HomeScene, onHome);
     }
 
@@ -77,6 +82,9 @@ public sealed class App : Singleton<App>
     private void InitSystem()
     {
         SystemGroup.RegisterSystem(new LocalUserSystem());
+        SystemGroup.RegisterSystem(new RemoteControlSystem());
+        SystemGroup.RegisterSystem(new ADStrategySystem());
+        SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
     }
 
@@ -84,6 +92,9 @@ public sealed class App : Singleton<App>
     {
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
+        SystemGroup.UnregisterSystem<RemoteControlSystem>();
+        SystemGroup.UnregisterSystem<ADStrategySystem>();
+        SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
     }
 }
 

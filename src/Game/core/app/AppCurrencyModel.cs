@@ -27,6 +27,7 @@ public sealed class AppCurrencyModel
     public void RewardCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
         _coin.Value += amount;
+        StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
         MirrorCoins(reason);
     }
 
@@ -34,6 +35,7 @@ public sealed class AppCurrencyModel
     public void ConsumeCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
         _coin.Value -= Math.Min(CoinNum, amount);
+        StaticModule.ConsumeMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
         MirrorCoins(reason);
     }
 
@@ -41,17 +43,20 @@ public sealed class AppCurrencyModel
     {
         _coin.Value += amount;
         TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
+        StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", StaticModule.ItemType.IAP);
     }
 
     public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
     {
         _magicStick.Value += amount;
+        StaticModule.GetMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", itemType);
         MirrorMagicSticks(reason);
     }
 
     public void ConsumeMagicStick(int amount, string reason)
     {
         _magicStick.Value -= Math.Min(MagicStickNum, amount);
+        StaticModule.ConsumeMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", StaticModule.ItemType.Game);
         MirrorMagicSticks(reason);
     }
 
@@ -59,12 +64,14 @@ public sealed class AppCurrencyModel
     public void AddManual(int amount, StaticModule.ItemType itemType)
     {
         ManualValue.Value = Math.Max(0, ManualValue.Value + amount);
+        StaticModule.GetMaterial(StaticModule.Currency.Manual, amount, "Manual", itemType);
     }
 
     /// <summary>Has no lower bound; the buttons that start a level check first.</summary>
     public void ConsumeManual(int amount)
     {
         ManualValue.Value -= amount;
+        StaticModule.ConsumeMaterial(StaticModule.Currency.Manual, amount, "Manual", StaticModule.ItemType.Game);
     }
 
     public void OfflineRecoverManual(int amount) =>

@@ -23,6 +23,9 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
     public string HotUpdateFallbackUrl { get; init; } = "http://127.0.0.1:8000";
     public string HotUpdateVersion { get; init; } = "v1.0";
 
+    /// <summary>The game ships with its bundles and plays offline; the host mode asks the asset server first.</summary>
+    public PlayMode HotUpdatePlayMode { get; init; } = PlayMode.OfflinePlayMode;
+
     public static string GetVersionInfo() =>
         $"{GameStart.ProductName}\t\n{GameStart.Version}.{Instance.BundleVersionCode}";
 }

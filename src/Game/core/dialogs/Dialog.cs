@@ -38,6 +38,7 @@ public abstract class Dialog : Component
             return;
         }
 
+        StaticModule.UIPoint_Dialog_Exit(GetDialogName());
         DialogManager.ListActiveDialog.Remove(this);
         if (_animator is null)
         {
@@ -49,6 +50,7 @@ public abstract class Dialog : Component
             _pendingHide = JobUtils.Delay(Theme.PopupHideSeconds, () => Node.Active = false);
         }
 
+        PlaySound(static helper => helper.PlayClose());
         var onClose = OnClose;
         OnClose = null;
         onClose?.Invoke();
@@ -63,6 +65,7 @@ public abstract class Dialog : Component
         }
 
         _pendingHide?.Kill();
+        StaticModule.UIPoint_Dialog_Enter(GetDialogName());
         DialogManager.ListActiveDialog.Add(this);
         Order = order == DefaultOrder ? DialogManager.ListActiveDialog.Count + SortOrder.Dialogs : order;
         Node.GetBelow<Canvas>(includeInactive: true)?.SortingOrder = Order;
@@ -70,6 +73,7 @@ public abstract class Dialog : Component
         Node.Active = true;
         Trigger("Show");
         SetCamera(UICamera.Instance.Camera);
+        PlaySound(static helper => helper.PlayShowDialogClip());
         OnOpen?.Invoke();
     }
 
@@ -110,6 +114,14 @@ public abstract class Dialog : Component
         var button = Theme.CloseButton();
         button.Clicked += CloseDialog;
         return button;
+    }
+
+    private static void PlaySound(Action<AudioClipHelper> play)
+    {
+        if (AudioClipHelper.IsInited)
+        {
+            play(AudioClipHelper.Instance);
+        }
     }
 
     private void Trigger(string name)

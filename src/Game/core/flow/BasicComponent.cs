@@ -31,6 +31,7 @@ public sealed class BasicComponent : Component
             .With(new ServerTimeManager())
             .With(new OfflineTimeManager()),
         new PoolManager { PoolInfos = Pools() }.OnNode("PoolManager"),
+        new Node("Audio").With(new AudioManager()).With(AudioClipHelper.Create()),
         new Node(
             "UtilsManager",
             new DialogManager().OnNode("DialogManager"),
@@ -40,5 +41,6 @@ public sealed class BasicComponent : Component
 
     private static List<ObjectPoolInfo> Pools() =>
     [
+        SoundPoint.PoolInfo(),
     ];
 }

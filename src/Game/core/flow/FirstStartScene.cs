@@ -9,6 +9,7 @@ public sealed class FirstStartScene : Component
     {
         Input.MultiTouch = false;
         SceneManager.LoadScene(nextSceneName);
+        SDKManager.InitSDK();
     }
 
     [Scene(SceneManager.FirstStartScene)]

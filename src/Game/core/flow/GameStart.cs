@@ -21,11 +21,8 @@ public static class GameStart
 
     public static void Boot() => Scene.Load(SceneManager.BootScene);
 
+    /// <summary>The boot scene brings the bundles up to date and then loads the first scene.</summary>
     [Scene(SceneManager.BootScene)]
-    private static IHasNode[] BuildBootScene()
-    {
-        Assets.Package = new FolderSource(Path.Combine(Platform.ContentFolder, "package"));
-        Background.NextFrame(() => SceneManager.LoadSceneAsync(SceneManager.FirstStartScene));
-        return [];
-    }
+    private static IHasNode[] BuildBootScene() =>
+        [new HotUpdate { PlayMode = GameConfig.Instance.HotUpdatePlayMode }.OnNode("HotUpdate")];
 }

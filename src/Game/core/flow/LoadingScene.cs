@@ -53,6 +53,18 @@ public sealed partial class LoadingScene : Component
     private void StartGuestLogin()
     {
         (timer, _isWaitStarted) = (waitDuration, true);
+        var counters = App.Instance.GameStatic;
+        if (counters.IsFirstLoginTimeUnset())
+        {
+            counters.SetFirstLoginTime(DataFormater.NowTimeStamp);
+            LDebug.Log("First login in " + Clock.Now.ToString("d", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        if (counters.IsSecondDay() && !counters.HaveSecondDayLogin.Value)
+        {
+            counters.HaveSecondDayLogin.Value = true;
+        }
+
         App.GetSystem<LocalUserSystem>().GuestLogin(BackLoginCompleted);
         ServerTimeManager.Instance.Init(OnClockReady);
     }
@@ -77,6 +89,7 @@ public sealed partial class LoadingScene : Component
 
     private void LoadingCompleted()
     {
+        StaticModule.GameFlow_LoadingCompleted();
         SceneManager.FadeTo(nextSceneName);
     }
 }

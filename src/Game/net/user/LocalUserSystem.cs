@@ -95,6 +95,7 @@ public sealed class LocalUserSystem : TalSystem
 
     private void GuestLoginCompleted(User? user, bool ok)
     {
+        ReportLoginDay(App.Instance.Model.GetCurrentDay());
         if (!ok || user is null)
         {
             // The offline user stands in for this login only; the service chosen for the run stays.
@@ -109,5 +110,24 @@ public sealed class LocalUserSystem : TalSystem
         }
 
         _onLoginCompleted?.Invoke();
+        var id = user.user_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        StaticModule.SetAccount(id);
+        SDKManager.AppsFlyerGenerateInviteLink(user.username, id);
+    }
+
+    private static void ReportLoginDay(double day)
+    {
+        if (day > 6)
+        {
+            StaticModule.LoginSevenDay();
+        }
+        else if (day > 2)
+        {
+            StaticModule.LoginThirdDay();
+        }
+        else if (day > 1)
+        {
+            StaticModule.LoginSecondDay();
+        }
     }
 }

@@ -78,6 +78,7 @@ public sealed class CellMapModel : ElementModel
             return;
         }
 
+        VibrationManager.Instance.TipsImpact();
         Chance.Pick(hidden).ShowTips();
     }
 

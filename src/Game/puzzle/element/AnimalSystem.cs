@@ -24,6 +24,11 @@ public sealed class AnimalSystem : TalSystem
     /// <summary>Where an interstitial advert may follow a level; the advert service decides whether one shows.</summary>
     public void ShowIntersistal()
     {
-        // The advert service and its pacing rules are reached here once they are part of the game.
+        var strategy = App.GetSystem<ADStrategySystem>();
+        strategy.PlusBackHomeTime();
+        if (ADMudule.IsInterstitialReady() && strategy.NeedBackHomeShowIntersistal())
+        {
+            ADMudule.ShowInterstitialAds("AnimalSystem", _ => strategy.ResetBackHomeTime());
+        }
     }
 }

@@ -5,6 +5,17 @@ public sealed class InGameStandbyState : ElementState<InGame>
 {
     public override void begin()
     {
+        StaticModule.GameFlow_EnterGame();
+        var levels = App.Instance.LevelModel;
+        if (_context.IsMainLine)
+        {
+            StaticModule.BeginStage(levels.EnterLevelID, levels.LevelAttemptNum.Value);
+        }
+        else
+        {
+            StaticModule.BeginCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
+        }
+
         _context.GetController<InGameBoardController>().Activate();
         _context.GetController<InGameMapController>().Activate();
         _context.GetController<InGameTimeController>().Deactivate();
@@ -42,6 +53,15 @@ public sealed class InGameWinState : ElementState<InGame>
     public override void begin()
     {
         var levels = App.Instance.LevelModel;
+        if (_context.IsMainLine)
+        {
+            StaticModule.CompletedStage(levels.EnterLevelID, levels.LevelAttemptNum.Value, _context.CellMapModel.LevelGroupData?.Reward ?? 0);
+        }
+        else
+        {
+            StaticModule.PassCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
+        }
+
         levels.PassCurrentLevel(1);
         levels.AddLevelChest(1);
         levels.AddAnimalChest(_context.CellMapModel.LevelData?.ShapeList.Count ?? 0);
@@ -68,6 +88,16 @@ public sealed class InGameFailedState : ElementState<InGame>
 {
     public override void begin()
     {
+        var levels = App.Instance.LevelModel;
+        if (_context.IsMainLine)
+        {
+            StaticModule.FailedStage(levels.EnterLevelID, levels.LevelAttemptNum.Value);
+        }
+        else
+        {
+            StaticModule.FailedCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
+        }
+
         _context.GetView<InGameLoseGameUI>().Show();
         _context.GetController<InGameTimeController>().Deactivate();
     }

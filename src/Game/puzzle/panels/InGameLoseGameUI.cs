@@ -30,7 +30,8 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The lose jingle and the failure buzz come with the sound and haptics services.
+        // The lose jingle comes with the sound service.
+        JobUtils.Delay(this, 1, VibrationManager.Instance.FailureImpact);
         Activate();
         App.GetSystem<AnimalSystem>().ShowIntersistal();
     }
@@ -94,10 +95,18 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
     {
         var timers = TimerMgr.Instance;
         timers.Stop(timeId);
-
-        // No advert service is part of the game yet, so no advert is ever ready: the countdown goes on.
-        FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("video_not_ready"));
-        timers.Resume(timeId);
+        ADMudule.ShowRewardedAd("InGameLoseGameUI_ClickAD", isWatched =>
+        {
+            if (isWatched)
+            {
+                watchAD++;
+                AddSecound();
+            }
+            else
+            {
+                timers.Resume(timeId);
+            }
+        });
     }
 
     public void ClickCoin()
@@ -129,9 +138,15 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void RestartStage()
     {
+        var levels = App.Instance.LevelModel;
         if (_context.IsMainLine)
         {
-            App.Instance.LevelModel.PlusLevelAttemptNum();
+            levels.PlusLevelAttemptNum();
+            StaticModule.RestartStage(levels.EnterLevelID, levels.LevelAttemptNum.Value);
+        }
+        else
+        {
+            StaticModule.RestartCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
         }
     }
 

@@ -66,18 +66,18 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         }
     }
 
-    // The switches are the saved ones that the sound and haptics services read.
+    // The sound switches are the saved ones that the sound service reads.
     public void ToggleSoundChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetSoundOpen(isOn);
 
     public void ToggleBgmChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetBGMOpen(isOn);
 
-    public void ToggleShakeChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetVibrationOpen(isOn);
+    public void ToggleShakeChange(bool isOn, ToggleButton sender) => VibrationManager.Instance.SetIsOpen(isOn);
 
     protected override void OnEnabled()
     {
         _toggleSounds.Reset(PlayerDataStorage.GetSoundOpen());
         _toggleBgm.Reset(PlayerDataStorage.GetBGMOpen());
-        _toggleShake.Reset(PlayerDataStorage.GetVibrationOpen());
+        _toggleShake.Reset(VibrationManager.Instance.IsOpen);
         _toggleSounds.OnChange += ToggleSoundChange;
         _toggleBgm.OnChange += ToggleBgmChange;
         _toggleShake.OnChange += ToggleShakeChange;

@@ -260,6 +260,7 @@ public sealed class InGameLevelShapeItem : Component
         if (isDown)
         {
             _isHeld = true;
+            VibrationManager.Instance.LightImpact();
             _homeMove?.Stop();
             StopAnimalStandby(true);
             if (_clickEffect is { } effect)

@@ -209,6 +209,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         var finishing = GameStage.Instance.FinishingTran;
         finishing.Active = false;
         finishing.Active = true;
+        VibrationManager.Instance.SuccessImpact();
         _context.Pause(false);
         Get<InGameBoardController>().PlayBg(InGameBoardController.Out);
     }

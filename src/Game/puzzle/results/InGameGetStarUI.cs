@@ -31,7 +31,7 @@ public sealed class InGameGetStarUI : Component
 
     public void ClickOK() => Hide();
 
-    public void ClickShare() => Hide();
+    public void ClickShare() => ShareModule.ShareGame(_ => Hide());
 
     protected override void OnEnabled()
     {

@@ -7,7 +7,7 @@ public sealed partial class InGameProgress
     {
         var bar = new InGameProgress();
         var track = Theme.Bar(BarLength, out bar._progressImg, 50);
-        var bird = Theme.Picture("puzzle/bird").Named("Bird").Pivoted(new Vector2(0.5f, 0)).At(Anchor.TopLeft, 0, BirdY);
+        var bird = Theme.Picture("puzzle/bird").Named("Bird").Scaled(0.8f).Pivoted(new Vector2(0.5f, 0)).At(Anchor.TopLeft, 0, BirdY);
         var star = Theme.Picture("puzzle/star").Named("Star").At(Anchor.Right, 10, 4);
         bar._progressBird = bird.Node;
         bar._animatBird = bird.Node.Attach(new Animator()
@@ -18,9 +18,9 @@ public sealed partial class InGameProgress
             .Once("play", 0.6f, t => star.Node.Scale = new Vector2(1 + 0.5f * MathF.Sin(t * MathF.PI))));
         bar._progressTxt = Theme.Text(TextStyle.Plain(44)).Sized(620, 60);
         return new Node(name,
-                bar._progressTxt.Named("ProgressTxt").At(0, 62),
-                track.Holding(bird, star).At(0, -10))
-            .Sized(640, 170)
+                bar._progressTxt.Named("ProgressTxt").At(0, 78),
+                track.Holding(bird, star).At(0, -22))
+            .Sized(640, 190)
             .Attach(bar);
     }
 }

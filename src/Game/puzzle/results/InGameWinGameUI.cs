@@ -40,7 +40,8 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The victory jingle and the success buzz come with the sound and haptics services.
+        // The victory jingle comes with the sound service.
+        VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
         _passTxt.SetLocalizedText("Txt343", LocalizationManager.Instance.GetTextByTag($"Txt{name.Text()}"));

@@ -5,19 +5,23 @@ public sealed class ProgressBar : Component, IProgress
 {
     private const float CatFrameSeconds = 0.3f;
 
-    private readonly float _barMoveSpeed = 100;
+    public Action OnProgressOver = () => { };
+
     private readonly List<Sprite?> catSprite = [Assets.Sprite("ui/cat_1"), Assets.Sprite("ui/cat_2")];
+    private float _barMoveSpeed = 100;
     private Image _rectBar = null!;
     private Image cat = null!;
     private int _index;
     private float _currentProgress;
 
-    public Action OnProgressOver { get; set; } = () => { };
+    /// <summary>Fill units a second.</summary>
+    public float BarMoveSpeed { get => _barMoveSpeed; init => _barMoveSpeed = value; }
+
     public float CurrentPercentage => _rectBar.FillAmount;
 
-    public static ProgressBar Build(float width)
+    public static ProgressBar Build(float width, float barMoveSpeed = 100)
     {
-        var bar = new ProgressBar();
+        var bar = new ProgressBar { BarMoveSpeed = barMoveSpeed };
         return Theme.Bar(width, out bar._rectBar)
             .Holding(bar.cat = Theme.Picture("ui/cat_1").Above(Anchor.Top, 120))
             .Node.Attach(bar);
@@ -27,10 +31,14 @@ public sealed class ProgressBar : Component, IProgress
 
     public void UpdateProgress(float percentage) => _currentProgress = percentage;
 
+    // The cat keeps trotting after the bar is full, for as long as the bar is shown.
     protected override void OnCreated() => Every(CatFrameSeconds, () =>
     {
-        cat.Sprite = catSprite[_index];
-        _index = (_index + 1) % 2;
+        if (catSprite.Count >= 2)
+        {
+            cat.Sprite = catSprite[_index];
+            _index = (_index + 1) % 2;
+        }
     });
 
     protected override void OnFrame()

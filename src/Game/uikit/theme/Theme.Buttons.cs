@@ -20,19 +20,24 @@ public static partial class Theme
         ButtonOf(color, Icon(icon, size * 0.62f)).Sized(size, size + Lip / 2);
 
     /// <summary>The round red button on a panel's upper right corner.</summary>
-    public static Button CloseButton() => Pressable(Picture("ui/close")).Named("BtnClose").At(Anchor.TopRight, -24, -24);
+    public static Button CloseButton()
+    {
+        var button = Pressable(Picture("ui/close")).Named("BtnClose").At(Anchor.TopRight, -24, -24);
+        button.Node.Get<ButtonTapAudio>()!._btnClick = false;
+        return button;
+    }
 
     /// <summary>The standard button with any content, placed about the middle of its face.</summary>
     public static Button ButtonOf(ButtonColor color, params IEnumerable<IHasNode> content) => Pressable(
         new Image { Sprite = ButtonSprite(color) }.OnNode("Face").Sized(420, 140)
             .Holding(new Node("Content").Fill(0, 0, 0, Lip).Holding(content)));
 
-    /// <summary>Makes a button of any picture, with its size and children.</summary>
+    /// <summary>Makes a button of any picture, with its size and children. It taps when clicked.</summary>
     public static Button Pressable(Image face)
     {
         var size = face.Node.Size;
         return new Button { Image = face, Face = face.Node.Attach<Fader>() }
-            .OnNode("Button").Sized(size.X, size.Y).With(new HitBox()).Holding(face.Named("Face").Fill());
+            .OnNode("Button").Sized(size.X, size.Y).With(new HitBox()).With(new ButtonTapAudio()).Holding(face.Named("Face").Fill());
     }
 
     public static Sprite? ButtonSprite(ButtonColor color) => Assets.Sprite($"ui/button_{color.ToString().ToLowerInvariant()}");

@@ -120,11 +120,13 @@ public static partial class Theme
     /// <summary>The sky and sea behind the screens that show before home.</summary>
     public static Image SplashBackdrop() => Picture("ui/splash").Fill();
 
-    /// <summary>The game's name.</summary>
-    public static Node Logo() => new(
-        "Logo",
-        Label(new TextStyle(190, Gold, 17), "Zavu").Sized(900, 220).At(0, 80),
-        Label(new TextStyle(124, Color.White, 15), "Vedidu Vudi").Sized(1000, 160).At(0, -80));
+    /// <summary>The game's name, in sunny letters that bob gently.</summary>
+    public static Node Logo() => new Node(
+            "Logo",
+            Label(new TextStyle(190, Gold, 17), "Zavu").Sized(900, 220).At(0, 80)
+                .With(new UI.Extension.TextGradientColor { gradientColor = Gradient.Between(Color.Hex(0xfff27a), Orange) }),
+            Label(new TextStyle(124, Color.White, 15), "Vedidu Vudi").Sized(1000, 160).At(0, -80))
+        .With(new ObjectFloater { Curve = Curve.EaseInOut(0, -1, 1.6f, 1), Speed = new Vector3(0, 10, 0) });
 
     private static T Styled<T>(T label, TextStyle style) where T : Label
     {

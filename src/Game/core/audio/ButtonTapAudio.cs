@@ -1,0 +1,31 @@
+namespace PebbleSort.Core;
+
+/// <summary>Makes its button tap when clicked, or, on a close button, play the close sound.</summary>
+public sealed class ButtonTapAudio : Component
+{
+    private readonly DelayGetComponent<Button> _button = new();
+
+    /// <summary>True for the tap sound, false for the close sound.</summary>
+    public bool _btnClick { get; set; } = true;
+
+    protected override void OnEnabled() => _button.Get(this)?.Clicked += OnClick;
+
+    protected override void OnDisabled() => _button.Get(this)?.Clicked -= OnClick;
+
+    private void OnClick()
+    {
+        if (!AudioClipHelper.IsInited)
+        {
+            return;
+        }
+
+        if (_btnClick)
+        {
+            AudioClipHelper.Instance.PlayButtonTap();
+        }
+        else
+        {
+            AudioClipHelper.Instance.PlayClose();
+        }
+    }
+}

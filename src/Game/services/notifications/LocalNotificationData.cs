@@ -1,0 +1,7 @@
+namespace PebbleSort.Services;
+
+public sealed class LocalNotificationData
+{
+    public string title { get; init; } = "";
+    public string content { get; init; } = "";
+}

@@ -1,0 +1,22 @@
+namespace Tallow.IAP;
+
+/// <summary>Purchases that always succeed, for a developer's build. Not installed.</summary>
+public sealed class EditorIAPDelegate : IAP
+{
+    public void Purchase(IAPItemData data, Action<bool> onCompleted)
+    {
+        if (data.ItemType == ShopItemType.WatchAD)
+        {
+            ADMudule.ShowRewardedAd(ADPosConst.ShopWatchAD, onCompleted);
+            return;
+        }
+
+        onCompleted(true);
+    }
+
+    public void Purchase(string storeId, Action<bool> onCompleted) => onCompleted(true);
+
+    public string GetLocalPriceStr(string productId, string originPrice) => originPrice;
+
+    public void RestoreTransactions() => LDebug.Log("Do Restore transaction in Editor");
+}

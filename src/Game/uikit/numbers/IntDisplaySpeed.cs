@@ -1,0 +1,15 @@
+namespace PebbleSort.UIKit;
+
+/// <summary>How a whole-number counter steps at one speed.</summary>
+public sealed class IntDisplaySpeed
+{
+    public DisplaySpeedType Type { get; init; }
+
+    /// <summary>The longest a count may take before it jumps to its end.</summary>
+    public float Duration { get; init; }
+
+    public int Step { get; init; }
+
+    /// <summary>The wait after each step.</summary>
+    public float StepDuration { get; init; }
+}

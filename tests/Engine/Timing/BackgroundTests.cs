@@ -1,0 +1,48 @@
+namespace PebbleSort.Engine.Tests.Timing;
+
+public class BackgroundTests
+{
+    [Fact]
+    public void AwaitedWorkGoesOnAtTheNextFrameEvenWhenFramesComeFasterThanThePool()
+    {
+        // Headless frames take microseconds, so a continuation that the pool posts late would be missed.
+        for (var round = 0; round < 150; round++)
+        {
+            using var run = new HeadlessRun();
+            var tasks = new List<Task<int>>();
+            var thread = Environment.CurrentManagedThreadId;
+            var resumedOn = new List<int>();
+            run.Do(() =>
+            {
+                for (var i = 0; i < 20; i++)
+                {
+                    tasks.Add(Twice(i));
+                }
+            });
+            run.Frame();
+
+            Assert.All(tasks, task => Assert.True(task.IsCompletedSuccessfully));
+            Assert.Equal(Enumerable.Range(0, 20).Select(i => 2 * i), tasks.Select(task => task.Result));
+            Assert.All(resumedOn, id => Assert.Equal(thread, id));
+
+            async Task<int> Twice(int value)
+            {
+                var result = await Background.Run(() => 2 * value);
+                resumedOn.Add(Environment.CurrentManagedThreadId);
+                return result;
+            }
+        }
+    }
+
+    [Fact]
+    public void AFaultInTheWorkReachesTheAwaiter()
+    {
+        using var run = new HeadlessRun();
+        Task<int>? task = null;
+        run.Do(() => task = Background.Run(Broken));
+        run.Frame();
+        Assert.IsType<InvalidDataException>(task!.Exception!.InnerException);
+
+        static int Broken() => throw new InvalidDataException("broken");
+    }
+}
