@@ -101,7 +101,7 @@ internal static class RealProgram
 
         public Started(Int2 size, params string[] arguments)
         {
-            var program = arguments.Length > 0 ? Environment.ProcessPath! : Path.Combine(AppContext.BaseDirectory, "zavu");
+            var program = Path.Combine(AppContext.BaseDirectory, arguments.Length > 0 ? "PebbleSort.Benchmark" : "zavu");
             var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var argument in arguments.Length > 0 ? arguments : ["--data-dir", _data, "--size", $"{size.X}x{size.Y}"])
             {
