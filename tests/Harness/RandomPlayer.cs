@@ -17,6 +17,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly List<Button> _buttons = [];
     private readonly List<Node> _hits = [];
     private StandInGameServer? _server;
+    private int _passed;
 
     public RandomPlayer(int seed)
     {
@@ -27,6 +28,7 @@ public sealed class RandomPlayer : IDisposable
         // What the game logs when the server it was made to fail does not answer.
         _game.Allow("NetWork error");
         _game.BootToHome();
+        _passed = App.Instance.LevelModel.MaxPassLevel.Value;
     }
 
     public List<string> Findings { get; } = [];
@@ -63,29 +65,29 @@ public sealed class RandomPlayer : IDisposable
         var roll = _chance.NextDouble();
         switch (roll)
         {
-            case < 0.35:
+            case < 0.30:
                 return TapAButton();
-            case < 0.55:
+            case < 0.45:
                 var at = RandomPoint();
                 _game.Tap(at);
                 return $"tap at {at}";
-            case < 0.70:
+            case < 0.65:
                 return Drag();
-            case < 0.85:
+            case < 0.82:
                 var seconds = _chance.NextDouble() * 3;
                 _game.Wait(seconds);
                 return $"wait {seconds:0.0} s";
-            case < 0.89:
+            case < 0.86:
                 var away = TimeSpan.FromMinutes(_chance.Next(1, 60 * 30));
                 _game.Minimise(away);
                 return $"minimise for {away}";
-            case < 0.92:
+            case < 0.89:
                 // Forward mostly, and sometimes back, as a player who sets the device's clock.
                 var jump = TimeSpan.FromHours(_chance.Next(-3, 30));
                 _game.Machine.UtcNow += jump;
                 _game.Frame();
                 return $"clock moved {jump}";
-            case < 0.935:
+            case < 0.895:
                 return Restart();
             default:
                 return Fail();
@@ -112,6 +114,11 @@ public sealed class RandomPlayer : IDisposable
     {
         var inLevel = SceneElementManager.Instance.Resolve<InGame>() is { } level && level.CellMapModel.LevelShapeItemList.Count > 0;
         var pieces = inLevel ? TestGame.Board.LevelShapeItemList : null;
+        if (pieces is not null && _chance.NextDouble() < 0.6 && Solve(pieces[_chance.Next(pieces.Count)]) is { } move)
+        {
+            return move;
+        }
+
         Vector2 from;
         if (pieces is not null && _chance.NextDouble() < 0.8)
         {
@@ -126,6 +133,32 @@ public sealed class RandomPlayer : IDisposable
         var to = RandomPoint();
         _game.Drag(from, to, _chance.Next(1, 12));
         return $"drag {from} to {to}";
+    }
+
+    /// <summary>A move that a player who knows the answer would make, so that the levels get won now and then.</summary>
+    private string? Solve(InGameLevelShapeItem piece)
+    {
+        var data = piece.Data;
+        if (data is null || data.CellPos == data.RecoveryCellPos || !TestGame.IsPlaying)
+        {
+            return null;
+        }
+
+        try
+        {
+            for (var taps = 0; data.Angle != data.RecoveryAngle && taps < 4; taps++)
+            {
+                _game.TapPiece(piece);
+            }
+
+            _game.DragPieceToCell(piece, data.RecoveryCellPos);
+            return $"place {data.ID} on {data.RecoveryCellPos}";
+        }
+        catch (InvalidOperationException error) when (error.Message.Contains("can be touched", StringComparison.Ordinal))
+        {
+            // Something lies over the piece just now.
+            return null;
+        }
     }
 
     private string Restart()
@@ -182,10 +215,9 @@ public sealed class RandomPlayer : IDisposable
 
         var screen = Scene.Name + string.Concat(DialogManager.ListActiveDialog.Select(dialog => "+" + dialog.GetDialogName()));
         Screens[screen] = Screens.GetValueOrDefault(screen) + 1;
-        if (SceneElementManager.Instance.Resolve<InGame>() is { } level && level.StateModel.CurrentState == InGameState.Win)
-        {
-            LevelsWon++;
-        }
+        var passed = App.Instance.LevelModel.MaxPassLevel.Value;
+        LevelsWon += Math.Max(0, passed - _passed);
+        _passed = passed;
 
         if (!Touchable().Any())
         {

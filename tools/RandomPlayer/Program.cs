@@ -33,7 +33,7 @@ command.SetAction(options =>
         Console.Error.WriteLine($"seed {seed}: {player.Inputs} inputs, {player.Findings.Count} findings, {watch.Elapsed:hh\\:mm\\:ss}");
     }
 
-    Console.WriteLine($"{played} inputs by {players} players in {watch.Elapsed:hh\\:mm\\:ss}: {findings} findings, {restarts} restarts.");
+    Console.WriteLine($"{played} inputs by {players} players in {watch.Elapsed:hh\\:mm\\:ss}: {findings} findings, {restarts} restarts, {won} levels won.");
     Console.WriteLine("Inputs seen on each screen:");
     foreach (var (screen, count) in screens.OrderByDescending(pair => pair.Value))
     {
