@@ -99,8 +99,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
         }
         else if (currency.MagicStickNum < GlobalDef.INGAME_MAGICSTICK)
         {
-            // The magic-stick offer opens here once the shop's packs are part of the game.
-            Toast("puzzle_no_magic");
+            _context.GetView<BuyMagicDialog>().ShowDialog();
         }
         else
         {
