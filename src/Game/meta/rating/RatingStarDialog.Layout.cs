@@ -12,9 +12,9 @@ public sealed partial class RatingStarDialog
         return dialog.Popup(
             Theme.Panel(900, 820,
                 Theme.Ribbon("Txt_rate_title"),
-                Theme.Picture("meta/rate_heart").Below(Anchor.Top, 150),
-                Theme.Text(TextStyle.Body, "Txt_rate_ask").Sized(760, 130).Below(Anchor.Top, 355),
-                new Node("Stars", [.. stars]).Sized(760, 150).Below(Anchor.Top, 490),
+                Theme.Picture("meta/rate_heart").Below(Anchor.Top, 215),
+                Theme.Text(TextStyle.Body, "Txt_rate_ask").Sized(760, 130).Below(Anchor.Top, 375),
+                new Node("Stars", [.. stars]).Sized(760, 150).Below(Anchor.Top, 525),
                 dialog._rateButton = Theme.Button(ButtonColor.Green, "Txt_rate_button")
                     .Named("BtnRate").Sized(420, 140).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));

@@ -27,8 +27,8 @@ public sealed partial class SigninDialog
         return dialog.Popup(
             Theme.Panel(900, 1300,
                 Theme.Ribbon("Txt_sign_title"),
-                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 130),
-                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 210),
+                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 140),
+                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 690),
                 dialog.CloseButton()));
     }
 
