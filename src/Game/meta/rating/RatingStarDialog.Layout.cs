@@ -26,14 +26,14 @@ public sealed partial class RatingStarDialog
         var on = Theme.Picture("meta/rate_star_on").Named("On");
         var off = Theme.Picture("meta/rate_star_off").Named("Off");
         (star._starOnImg, star._starOffImg) = (on.Node, off.Node);
-        var button = Theme.Pressable(new Image().OnNode("Face").Sized(130, 130)).Named($"Star{index}").At((index - 3) * StarPitch, 0);
+        var button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(130, 130)).Named($"Star{index}").At((index - 3) * StarPitch, 0);
         button.Node.Holding(on, off).Attach(star);
         if (reminded is not null)
         {
             var node = button.Node;
             star._reminderAnimator = node.Attach(new Animator()
-                .Loop("blink", 0.7f, t => node.Scale = new Vector2(1 + 0.18f * MathF.Sin(t * MathF.PI)))
                 .Once("still", 0.01f, _ => node.Scale = Vector2.One)
+                .Loop("blink", 0.7f, t => node.Scale = new Vector2(1 + 0.18f * MathF.Sin(t * MathF.PI)))
                 .Parameter(BlinkParameterName, "blink", "still"));
             reminded._lastStar = star;
         }
