@@ -9,10 +9,8 @@ public class AllLevelsTests
     {
         using var game = TestGame.AtLevel(1);
 
-        // A player who bought the removal of adverts, so that no interstitial comes between the levels.
+        // A player who bought the removal of adverts and has rated the game, so that nothing comes between the levels.
         game.Do(App.Instance.Model.SetAdRemoved);
-
-        // Who has rated the game is not asked again, so the next button always goes on.
         game.Do(App.GetSystem<RatingSystem>().SetHasGotoTheMarket);
         var main = LevelDataConfig.InstanceAB.MaxLevel;
         for (var level = 1; level <= main; level++)

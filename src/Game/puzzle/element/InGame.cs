@@ -83,6 +83,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
 
     protected override void OnInit(object? data)
     {
+        ADMudule.ShowBanner();
         CellMapModel = new CellMapModel();
         Models.Add(CellMapModel);
 
@@ -113,6 +114,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         AddStateTransition<InGamePauseState, InGameWinState>();
 
         Restart();
+        PuzzleSounds.Play(AudioClipEnum.Seagull);
     }
 
     protected override void OnDestroyed()

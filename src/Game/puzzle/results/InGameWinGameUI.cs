@@ -40,7 +40,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The victory jingle comes with the sound service.
+        PuzzleSounds.Play(AudioClipEnum.Victory);
         VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
@@ -61,6 +61,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
