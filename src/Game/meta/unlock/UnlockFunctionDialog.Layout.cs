@@ -10,9 +10,9 @@ public sealed partial class UnlockFunctionDialog
         return dialog.Popup(
             Theme.Panel(820, 760,
                 Theme.Ribbon("unlock_title"),
-                Theme.Picture("meta/rank_light").Named("Glow").Sized(420, 420).Below(Anchor.Top, 330),
-                dialog.icon = Theme.Icon(null, 240).Named("Icon").Below(Anchor.Top, 330),
-                dialog._nameText = Theme.Text(TextStyle.Heading).Named("Name").Sized(700, 90).Below(Anchor.Top, 530),
+                Theme.Picture("ui/circle").Tinted(Theme.Sand).Named("Glow").Sized(300, 300).Below(Anchor.Top, 320),
+                dialog.icon = Theme.Icon(null, 240).Named("Icon").Below(Anchor.Top, 320),
+                dialog._nameText = Theme.Text(TextStyle.Heading).Named("Name").Sized(700, 90).Below(Anchor.Top, 540),
                 dialog.goButton = Theme.Button(ButtonColor.Green, "unlock_go").Named("GoButton").Sized(340, 140)
                     .Above(Anchor.Bottom, 110),
                 dialog._closeButton));
