@@ -93,6 +93,11 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
         {
             _inGameGetStarUI.Show(_mainUITran);
         }
+
+        if (ActivitySystem.CheckNewFunction() is { } unlocked)
+        {
+            UnlockFunctionDialog.Open(unlocked);
+        }
     }
 
     /// <summary>A rating prompt takes this press; the next one goes on.</summary>
