@@ -36,7 +36,8 @@ public sealed class BasicComponent : Component
             "UtilsManager",
             new DialogManager().OnNode("DialogManager"),
             WaitingMask.Build(),
-            TransitionManager.Build()))
+            TransitionManager.Build(),
+            GuideManager.Build()))
         .With(new BasicComponent());
 
     private static List<ObjectPoolInfo> Pools() =>

@@ -43,11 +43,13 @@ internal static class InGameScene
                 InGameLoseGameUI.Build(),
                 InGameWinGameUI.Build(),
                 InGameChallengeUI.Build(),
-                InGameCurrency.Build())
+                InGameCurrency.Build(),
+                Canvas.Of("GuideRoot", SortOrder.Panels + 60))
             .With(inGame)
             .With(new InGameBoardController())
             .With(new InGameMapController())
             .With(new InGameTimeController());
+        root.Attach(new InGameGuideController { guideRoot = root.Find("GuideRoot")! });
 
         return
         [

@@ -22,6 +22,8 @@ public sealed class InGameStandbyState : ElementState<InGame>
         _context.GetController<InGameMapController>().SetLevelData();
         _context.GetController<InGameBoardController>().CheckMap();
         _context.GetView<InGameLoseGameUI>().ResetWatchAD();
+        var guide = _context.GetController<InGameGuideController>();
+        JobUtils.Delay(_context, 0.2f, guide.StratGuid);
     }
 }
 
@@ -98,6 +100,7 @@ public sealed class InGameFailedState : ElementState<InGame>
             StaticModule.FailedCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
         }
 
+        _context.GetController<InGameGuideController>().OnLevelLost();
         _context.GetView<InGameLoseGameUI>().Show();
         _context.GetController<InGameTimeController>().Deactivate();
     }

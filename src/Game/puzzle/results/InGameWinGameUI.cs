@@ -88,6 +88,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     {
         _btnNext.Interactable = true;
         _btnHome.Interactable = true;
+        _context.GetController<InGameGuideController>().NextGuide();
 
         // The star page needs the player's team ranking, which comes with the ranking service.
     }
