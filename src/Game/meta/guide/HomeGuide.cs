@@ -17,7 +17,8 @@ public static class HomeGuide
     {
         var level = Levels.MaxUnlockLevel.Value;
         var group = Levels.GuideGroup;
-        if (level <= 3 && group.Value + 1 != level)
+        // A player who has finished the in-level groups keeps them, also when the levels were reset under them.
+        if (level <= 3 && group.Value <= 2 && group.Value + 1 != level)
         {
             group.Value = level - 1;
         }
