@@ -85,6 +85,7 @@ public class TutorialTests
         game.WaitUntil(() => Guide.CurrentMask?.Target is not null);
         var bar = TestGame.Find("InGame/InGameWinUI/Canvas/PanelCenter/LevelChest");
         Assert.Equal(GuideManager.ScreenRect(bar), Guide.CurrentMask!.Target);
+        game.Wait(seconds: 1);
         game.Inspect("tutorial-chests");
         TapHole(game);
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
