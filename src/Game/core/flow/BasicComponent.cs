@@ -37,7 +37,8 @@ public sealed class BasicComponent : Component
             new DialogManager().OnNode("DialogManager"),
             WaitingMask.Build(),
             TransitionManager.Build(),
-            GuideManager.Build()))
+            GuideManager.Build(),
+            CopperKettle.TerminalHost.Build()))
         .With(new BasicComponent());
 
     private static List<ObjectPoolInfo> Pools() =>
