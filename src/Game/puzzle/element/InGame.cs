@@ -83,6 +83,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
 
     protected override void OnInit(object? data)
     {
+        ADMudule.ShowBanner();
         CellMapModel = new CellMapModel();
         Models.Add(CellMapModel);
 
