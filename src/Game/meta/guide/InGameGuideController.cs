@@ -193,5 +193,19 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
 
         var home = level.ShapeList[0].ResetPos;
         _guideUI.Place(new Vector2(home.X, home.Y), new Vector2(GlobalDef.CELL_OFFX, GlobalDef.CELL_OFFY));
+        ShowMarks();
+    }
+
+    /// <summary>
+    /// The marks show only while the level is played, so that a step on them never darkens the new-animal panel
+    /// that comes before play.
+    /// </summary>
+    public void ShowMarks()
+    {
+        if (_guideUI is not null)
+        {
+            var playing = _context.StateModel.CurrentState == InGameState.Playing;
+            (_guideUI.Rabbit1.Active, _guideUI.Rabbit2.Active) = (playing, playing);
+        }
     }
 }

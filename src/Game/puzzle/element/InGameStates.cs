@@ -30,7 +30,11 @@ public sealed class InGameStandbyState : ElementState<InGame>
 /// <summary>The clock counts and the pieces take touches.</summary>
 public sealed class InGamePlayingState : ElementState<InGame>
 {
-    public override void begin() => _context.GetController<InGameTimeController>().Activate();
+    public override void begin()
+    {
+        _context.GetController<InGameTimeController>().Activate();
+        _context.GetController<InGameGuideController>().ShowMarks();
+    }
 }
 
 /// <summary>The clock and the pieces stand still; the pause panel shows when the player asked for the pause.</summary>
