@@ -38,7 +38,10 @@ public sealed class BasicComponent : Component
             WaitingMask.Build(),
             TransitionManager.Build(),
             GuideManager.Build(),
-            CopperKettle.TerminalHost.Build()))
+            CopperKettle.TerminalHost.Build(),
+            Tallow.Debug.DebugConsoleControl.Build(),
+            Tallow.Debug.LogConsole.Build(),
+            Tallow.Debug.FpsHud.Build()))
         .With(new BasicComponent());
 
     private static List<ObjectPoolInfo> Pools() =>

@@ -63,6 +63,7 @@ internal static class InGameScene
             finishing,
             root,
             new SceneElementConfig(inGame).OnNode("SceneElementConfig"),
+            new Tallow.GameWorker.QuayGameWorkerLevelHelper { _inGame = inGame }.OnNode("GameWorkerLevelHelper"),
         ];
     }
 
