@@ -70,7 +70,7 @@ public sealed class LogConsoleView
             LogEmailSender.CancelSend();
         }
 
-        _control.EnterFilterString(DebugGui.TextField("LogFilter", _model.FilterString, 120));
+        _control.EnterFilterString(DebugGui.TextField("LogFilter", _model.FilterString, _windowRect.Width - 450));
         DebugGui.EndHorizontal();
         DebugGui.Space(5);
         DebugGui.BeginHorizontal();
