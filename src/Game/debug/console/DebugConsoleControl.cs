@@ -15,7 +15,7 @@ public sealed class DebugConsoleControl : ComponentSingleton<DebugConsoleControl
     private float _openTimer;
     private DebugButton _button = null!;
 
-    public bool IsButtonShown => _openButton && Enabled;
+    public bool IsButtonShown => _openButton && _button.Enabled;
 
     /// <summary>The control and its console, each off until asked for.</summary>
     public static Node Build()
@@ -25,6 +25,7 @@ public sealed class DebugConsoleControl : ComponentSingleton<DebugConsoleControl
         control._button = node.Attach(new DebugButton { _control = control });
         control._debugConsole.Enabled = false;
         control.Enabled = Platform.IsDebug;
+        control._button.Enabled = Platform.IsDebug;
         return node;
     }
 
@@ -102,6 +103,7 @@ public sealed class DebugConsoleControl : ComponentSingleton<DebugConsoleControl
 
         protected override void OnGui()
         {
+            DebugGui.FontSize = 30;
             if (_control._openButton && DebugGui.Button("                debug", 250, 50))
             {
                 _control.SwitchDebug();

@@ -6,6 +6,8 @@ public sealed class GameWorkerControl(GameWorker worker)
     private const int CheckFrames = 120;
     private const float PressDelay = 0.3f;
 
+    private const string DebugGuiCanvas = "DebugGui/";
+
     private readonly List<Node> _hits = [];
 
     public GameWorker GameWorker { get; } = worker;
@@ -26,6 +28,9 @@ public sealed class GameWorkerControl(GameWorker worker)
     {
         var point = UICamera.IsInited ? UICamera.Instance.Camera.WorldToScreen(button.Node.WorldPosition) : button.Node.WorldPosition;
         Raycast.All(point, _hits);
+
+        // The testers' windows, the worker's own among them, float above the game and do not cover its buttons.
+        _hits.RemoveAll(static hit => hit.Path.StartsWith(DebugGuiCanvas, StringComparison.Ordinal));
         return _hits.Count > 0 && button.Node.IsChildRecursionCheck(_hits[0]);
     }
 

@@ -12,6 +12,8 @@ public sealed class GameWorkerGUI
     private float _scrollPosition;
     private float _ratio;
 
+    public float Ratio => _ratio;
+
     public GameWorkerGUI() => _windowRect = new Rect(0, 60, WIDTH, HEIGHT - 60);
 
     public void Draw(GameWorkerModel model)
@@ -22,8 +24,10 @@ public sealed class GameWorkerGUI
             _ratio = ratio;
         }
 
-        DebugGui.Scale = _ratio;
-        DebugGui.FontSize = 18;
+        // Drawn at the screen's own scale, so that the window keeps to the upper left and the level stays playable
+        // beneath it while the worker waits for each win.
+        DebugGui.Scale = 1;
+        DebugGui.FontSize = 28;
         _windowRect = DebugGui.Window(0, _windowRect, "GameWorker Console", _ =>
         {
             DebugGui.Space(5);

@@ -6,6 +6,7 @@ public sealed class QuayGameWorkerLevelHelper : Component
     private const float SkipDelay = 5;
 
     public InGame? _inGame;
+    private bool _listening;
 
     public void HandleAdd(int level)
     {
@@ -31,20 +32,34 @@ public sealed class QuayGameWorkerLevelHelper : Component
 
     public void SkipLevel() => GameWorker.Instance.Model.PassNessUnit();
 
-    protected override void OnEnabled()
-    {
-        _inGame ??= SceneElementManager.Instance.Resolve<InGame>();
-        if (_inGame is not null)
-        {
-            _inGame.StateModel.OnStateChange += OnStateChange;
-        }
-    }
+    protected override void OnEnabled() => Listen();
 
     protected override void OnDisabled()
     {
-        if (_inGame is not null)
+        if (_listening && _inGame is not null)
         {
             _inGame.StateModel.OnStateChange -= OnStateChange;
+        }
+
+        _listening = false;
+    }
+
+    // The element makes its state model as it initialises, which may come after this helper is enabled.
+    protected override void OnFrame() => Listen();
+
+    private void Listen()
+    {
+        _inGame ??= SceneElementManager.Instance.Resolve<InGame>();
+        if (_listening || _inGame?.StateModel is not { } states)
+        {
+            return;
+        }
+
+        _listening = true;
+        states.OnStateChange += OnStateChange;
+        if (states.CurrentState == InGameState.Standby)
+        {
+            OnStateChange(InGameState.Null, InGameState.Standby);
         }
     }
 
