@@ -99,6 +99,8 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Controllers.Add(Node.Need<InGameBoardController>());
         Controllers.Add(Node.Need<InGameMapController>());
         Controllers.Add(Node.Need<InGameTimeController>());
+        Controllers.Add(Node.Need<InGameGuideController>());
+        GetController<InGameGuideController>().CheckGuid();
 
         AddState(new InGameStandbyState(), InGameState.Standby);
         AddState(new InGamePlayingState(), InGameState.Playing);

@@ -76,7 +76,11 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void ClickSetting()
     {
-        if (Animals.IsPlaying)
+        if (InGameGuideController.HoldsPause)
+        {
+            // The pause panel would cover what the tutorial points at.
+        }
+        else if (Animals.IsPlaying)
         {
             _context.Pause(true);
         }
