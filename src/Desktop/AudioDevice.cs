@@ -39,7 +39,7 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         }
     }
 
-    public void Connect(Mixer? mixer)
+    public bool Connect(Mixer? mixer)
     {
         if (_stream is null)
         {
@@ -49,13 +49,14 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
                 Log.Warning($"The game is silent: there is no sound device ({_fault}).");
             }
 
-            return;
+            return false;
         }
 
         // The lock waits for a callback that is under way, so the old mixer is not read after this.
         SDL_LockAudioStream(_stream);
         _mixer = mixer;
         SDL_UnlockAudioStream(_stream);
+        return true;
     }
 
     public void Dispose()

@@ -17,7 +17,7 @@ public sealed class AudioDeviceTests
         mixer.Play(tone);
         mixer.Play(loop);
 
-        device.Connect(mixer);
+        Assert.True(device.Connect(mixer));
         for (var watch = Stopwatch.StartNew(); !tone.IsDone && watch.Elapsed < TimeSpan.FromSeconds(10);)
         {
             Thread.Sleep(20);

@@ -60,7 +60,11 @@ public static class Audio
         }
 
         var mixer = new Mixer();
-        output.Connect(mixer);
+        if (!output.Connect(mixer))
+        {
+            return null;
+        }
+
         runtime.Ended += () => output.Connect(null);
         return mixer;
     }

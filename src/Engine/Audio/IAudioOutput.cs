@@ -7,5 +7,6 @@ public interface IAudioOutput
     /// Starts asking the mixer for samples, from the output's own thread, at <see cref="Mixer.SampleRate"/> in
     /// stereo; null stops asking. The mixer is handed over when a run first plays and taken back when it ends.
     /// </summary>
-    void Connect(Mixer? mixer);
+    /// <returns>False when nothing can be heard after all, as when the sound card could not be opened.</returns>
+    bool Connect(Mixer? mixer);
 }

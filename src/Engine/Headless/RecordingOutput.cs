@@ -5,7 +5,11 @@ public sealed class RecordingOutput : IAudioOutput
 {
     public Mixer? Mixer { get; private set; }
 
-    public void Connect(Mixer? mixer) => Mixer = mixer;
+    public bool Connect(Mixer? mixer)
+    {
+        Mixer = mixer;
+        return true;
+    }
 
     /// <summary>The next stretch of interleaved stereo samples, or silence while no mixer is connected.</summary>
     public float[] Listen(double seconds)

@@ -19,6 +19,9 @@ public class AudioTests
             model.IsSoundOpen = false;
         });
         Assert.Equal([("music", false), ("sound", false)], heard);
+        var reported = new StandIns.ServiceLog("firebase").Lines();
+        Assert.Equal((1, 1), (reported.Count(line => line.StartsWith("MusicOff", StringComparison.Ordinal)),
+            reported.Count(line => line.StartsWith("SoundOff", StringComparison.Ordinal))));
 
         game.Restart();
         Assert.Equal((false, false), (AudioManager.Instance.Model.IsBgmOpen, AudioManager.Instance.Model.IsSoundOpen));
@@ -60,6 +63,20 @@ public class AudioTests
         manager.Model.IsBgmOpen = true;
         Assert.True(manager.BgmSource is { Enabled: true, IsPlaying: true });
         output.Listen(0.1);
+        Assert.Equal(0.25f, output.Listen(0.01)[0], 4);
+    }
+
+    [Fact]
+    public void NothingIsHeardWhileTheGameIsAway()
+    {
+        using var run = Run(out var output);
+        var manager = Scene.Add(new AudioManager().OnNode("Audio"));
+        manager.PlayBGM(Song("home", 0.25f), 1);
+        output.Listen(0.1);
+
+        run.Runtime.SetBackground(true);
+        Assert.All(output.Listen(0.1), sample => Assert.Equal(0, sample));
+        run.Runtime.SetBackground(false);
         Assert.Equal(0.25f, output.Listen(0.01)[0], 4);
     }
 
@@ -124,7 +141,8 @@ public class AudioTests
     [Fact]
     public void DialogsSoundAsTheyOpenAndCloseButtonsTapAndTheCloseButtonCloses()
     {
-        using var game = AtHomeInQuiet();
+        var haptics = new List<HapticPreset>();
+        using var game = AtHomeInQuiet(_ => Platform.Provide<IHaptics>(new StandIns.LocalHaptics(haptics.Add)));
         var dialog = TestGame.Dialog<YesNoDialog>();
         game.Do(() => dialog.Show("Title", "Sure?", () => { }, "Yes", () => { }, "No"));
         Assert.Equal(["effects/ShowDialog"], PlayingNames());
@@ -132,6 +150,7 @@ public class AudioTests
         game.Wait(seconds: 3);
         game.Tap(TestGame.Find(dialog, "BtnNo"));
         Assert.Equal(["effects/ButtonTap", "effects/Close"], PlayingNames());
+        Assert.Equal([HapticPreset.Selection], haptics);
 
         game.Wait(seconds: 3);
         game.Do(() => Scene.Add(Theme.CloseButton()).Click());
@@ -168,9 +187,9 @@ public class AudioTests
     }
 
     // At home once the effects of the way there have played out.
-    private static TestGame AtHomeInQuiet()
+    private static TestGame AtHomeInQuiet(Action<TestGame>? prepare = null)
     {
-        var game = TestGame.AtHome();
+        var game = TestGame.AtHome(prepare: prepare);
         game.WaitUntil(() => PlayingPoints().Count == 0);
         return game;
     }

@@ -37,7 +37,7 @@ public partial class LocalizationTests
     public void EveryTagThatTheCodeNamesIsInTheTables()
     {
         using var run = new TestGame();
-        var english = Table("en").Concat(Table("en", "hotupdate")).ToDictionary();
+        var english = Table("en").Keys.Union(Table("en", "hotupdate").Keys).ToHashSet();
         var constants = typeof(LocalizationConst).GetFields().ToDictionary(field => field.Name, field => (string)field.GetValue(null)!);
         var used = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src"), "*.cs", SearchOption.AllDirectories))
@@ -48,7 +48,7 @@ public partial class LocalizationTests
         }
 
         Assert.NotEmpty(used);
-        var missing = used.Where(tag => !english.ContainsKey(tag)).ToList();
+        var missing = used.Where(tag => !english.Contains(tag)).ToList();
         Assert.Empty(missing);
     }
 
@@ -101,9 +101,34 @@ public partial class LocalizationTests
     private static partial Regex Placeholder();
 
     // Texts that the code hands to the text components and the theme by tag.
-    [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}]+)"\s*[,)]""")]
+    [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}/]+)"\s*[,)]""")]
     private static partial Regex TagLiteral();
 
     [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]
     private static partial Regex ConstantUse();
+}
+
+public class LanguagePickerTests
+{
+    [Fact]
+    public void ChoosingALanguageSwitchesAndClosesAndAPressOutsideOnlyCloses()
+    {
+        using var game = TestGame.AtHome();
+        var shown = Theme.Label(TextStyle.Body);
+        LocalizationPanel panel = null!;
+        game.Do(() => Scene.Add(Canvas.Of("Picker", SortOrder.Dialogs, shown.Sized(400, 80).Below(Anchor.Top, 100), panel = LocalizationPanel.Build(shown))));
+        game.Wait(0.1);
+        Assert.Equal(4, panel.Buttons.Count);
+        Assert.Equal(0, panel.SelectedIndex);
+
+        game.Tap(panel.Buttons[1]);
+        Assert.Equal(("cn", false, "简体中文"), (LocalizationManager.Instance.Model.CurrentLanguageCode, panel.Node.Active, shown.Text));
+
+        game.Do(() => panel.Node.Active = true);
+        game.Wait(0.1);
+        Assert.Equal(1, panel.SelectedIndex);
+        game.Inspect("language-picker");
+        game.Tap(new Vector2(20, 20));
+        Assert.Equal(("cn", false), (LocalizationManager.Instance.Model.CurrentLanguageCode, panel.Node.Active));
+    }
 }

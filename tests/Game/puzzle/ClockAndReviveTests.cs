@@ -78,7 +78,9 @@ public class ClockAndReviveTests
     [Fact]
     public void TheAdvertButtonShowsWhileAdvertRevivesAreLeftAndTheCountdownGoesOnWithoutAnAdvert()
     {
-        using var game = TestGame.AtLevel(1, Levels.TwoSmall(timeLimit: 1));
+        // An advert service that has nothing to show.
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall(timeLimit: 1),
+            prepare: _ => ((PebbleSort.StandIns.LocalAdMediation)Platform.Get<IAdMediation>()).FailLoads = true);
         var lose = TestGame.View<InGameLoseGameUI>();
         game.WaitUntil(() => lose.Node.Active, 2);
         Assert.True(lose.BtnAD.Node.Active);

@@ -23,6 +23,11 @@ public sealed class AudioManagerModel
             }
 
             _isBGMOpen = value;
+            if (!value)
+            {
+                StaticModule.SwitchMusicOff();
+            }
+
             PlayerDataStorage.SetBGMOpen(value);
             OnBGMSwtich?.Invoke(value);
         }
@@ -39,6 +44,11 @@ public sealed class AudioManagerModel
             }
 
             _isSoundOpen = value;
+            if (!value)
+            {
+                StaticModule.SwitchSoundOff();
+            }
+
             PlayerDataStorage.SetSoundOpen(value);
             OnSoundSwtich?.Invoke(value);
         }

@@ -1,6 +1,6 @@
 namespace PebbleSort.Core;
 
-/// <summary>Makes its button tap when clicked, or, on a close button, play the close sound.</summary>
+/// <summary>Makes its button tap when clicked, or, on a close button, play the close sound; either way it ticks under the finger.</summary>
 public sealed class ButtonTapAudio : Component
 {
     private readonly DelayGetComponent<Button> _button = new();
@@ -14,18 +14,18 @@ public sealed class ButtonTapAudio : Component
 
     private void OnClick()
     {
-        if (!AudioClipHelper.IsInited)
-        {
-            return;
-        }
-
-        if (_btnClick)
+        if (AudioClipHelper.IsInited && _btnClick)
         {
             AudioClipHelper.Instance.PlayButtonTap();
         }
-        else
+        else if (AudioClipHelper.IsInited)
         {
             AudioClipHelper.Instance.PlayClose();
+        }
+
+        if (VibrationManager.IsInited)
+        {
+            VibrationManager.Instance.SelectedBlockImpact();
         }
     }
 }

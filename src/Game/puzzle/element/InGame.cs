@@ -83,6 +83,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
 
     protected override void OnInit(object? data)
     {
+        ADMudule.ShowBanner();
         CellMapModel = new CellMapModel();
         Models.Add(CellMapModel);
 
@@ -98,6 +99,8 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Controllers.Add(Node.Need<InGameBoardController>());
         Controllers.Add(Node.Need<InGameMapController>());
         Controllers.Add(Node.Need<InGameTimeController>());
+        Controllers.Add(Node.Need<InGameGuideController>());
+        GetController<InGameGuideController>().CheckGuid();
 
         AddState(new InGameStandbyState(), InGameState.Standby);
         AddState(new InGamePlayingState(), InGameState.Playing);
@@ -115,6 +118,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         AddStateTransition<InGamePauseState, InGameWinState>();
 
         Restart();
+        PuzzleSounds.Play(AudioClipEnum.Seagull);
     }
 
     protected override void OnDestroyed()

@@ -45,11 +45,13 @@ internal static class InGameScene
                 InGameChallengeUI.Build(),
                 BuyMagicDialog.Build(),
                 InGameCoinShop.Build(),
-                InGameCurrency.Build())
+                InGameCurrency.Build(),
+                Canvas.Of("GuideRoot", SortOrder.Panels + 60))
             .With(inGame)
             .With(new InGameBoardController())
             .With(new InGameMapController())
             .With(new InGameTimeController());
+        root.Attach(new InGameGuideController { guideRoot = root.Find("GuideRoot")! });
 
         return
         [
@@ -63,6 +65,7 @@ internal static class InGameScene
             finishing,
             root,
             new SceneElementConfig(inGame).OnNode("SceneElementConfig"),
+            new Tallow.GameWorker.QuayGameWorkerLevelHelper { _inGame = inGame }.OnNode("GameWorkerLevelHelper"),
         ];
     }
 

@@ -30,8 +30,11 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The lose jingle comes with the sound service.
-        JobUtils.Delay(this, 1, VibrationManager.Instance.FailureImpact);
+        JobUtils.Delay(this, 1, () =>
+        {
+            PuzzleSounds.Play(AudioClipEnum.Lose);
+            VibrationManager.Instance.FailureImpact();
+        });
         Activate();
         App.GetSystem<AnimalSystem>().ShowIntersistal();
     }
@@ -48,6 +51,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
         if (timeId > 0 && TimerMgr.IsInited)
