@@ -12,6 +12,7 @@ public class RedDotTests
         game.Do(() =>
         {
             var dots = RedDotSystem.Instance;
+            ClearOfferBadges();
             dots.SetRedPointNodeCallbackByString(RedPointConst.ShopEnter, node => calls.Add(node.nodeName));
             dots.SetRedPointNodeCallback(AppriseType.HomePlayPage, node => calls.Add(node.nodeName));
 
@@ -39,6 +40,7 @@ public class RedDotTests
         {
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
+            ClearOfferBadges();
             var logged = game.Logs.Count;
             dots.SetInvoke(AppriseType.None, 5);
             dots.SetInvokeByString("Home", 5);
@@ -68,6 +70,7 @@ public class RedDotTests
         {
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
+            ClearOfferBadges();
             var before = dots.MRootNode!.pointNum;
             dots.SetAnimalSkinRedDotKey(3, 301, true);
             foreach (var path in new[] { skin, RedDotSystem.GetAnimalRedDotKey(3), RedPointConst.Skin })
@@ -87,6 +90,7 @@ public class RedDotTests
         game.Do(() =>
         {
             var dots = RedDotSystem.Instance;
+            ClearOfferBadges();
             dots.SetAnimalSkinRedDot(3, 301);
             Assert.Equal(1, Count(RedPointConst.Skin));
             dots.SetAnimalSkinRedDotKey(3, 301, false);
@@ -101,6 +105,7 @@ public class RedDotTests
         using var game = TestGame.AtHome();
         game.Do(() =>
         {
+            ClearOfferBadges();
             var count = Theme.Label(TextStyle.Body);
             var badge = new RedDotItem { appriseType = AppriseType.RankEnter, numText = count };
             var home = new RedDotItemByString { appriseString = "Home" };
@@ -119,5 +124,20 @@ public class RedDotTests
             Assert.False(unbound.Node.Active);
             canvas.Destroy();
         });
+    }
+
+    // The daily offers light their badges as the game starts; these tests count from none.
+    private static void ClearOfferBadges()
+    {
+        AppriseType[] offers =
+        [
+            AppriseType.ShopEnter, AppriseType.ChainPack, AppriseType.FirstCharge, AppriseType.MonthCard, AppriseType.MonthCardBigReward,
+            AppriseType.ForeverCard, AppriseType.ForeverCardBigReward, AppriseType.CardPackDialog, AppriseType.GrowthFundEnter,
+            AppriseType.SkinDialog, AppriseType.BackgroundDialog, AppriseType.RemoveAD,
+        ];
+        foreach (var offer in offers)
+        {
+            RedDotSystem.Instance.SetInvoke(offer, 0);
+        }
     }
 }
