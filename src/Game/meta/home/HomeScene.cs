@@ -15,7 +15,8 @@ internal static class HomeScene
         [
             new BasicCheck().OnNode("BasicCheck"),
             new HomeGuideCheck().OnNode("HomeGuideCheck"),
-            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings),
+            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings,
+                ShopEntries.Build().At(0, 60)),
             CoinFlyAnim.Build(),
         ];
     }
