@@ -14,8 +14,18 @@ public sealed partial class CoinShopDialog : Dialog
     /// <summary>Opens the shop; the home's shop button calls it.</summary>
     public static void Open() => DialogManager.Instance.GetDialog<CoinShopDialog>()?.ShowDialog();
 
+    // Step 0 of the coin-shop tutorial leads into the magic sticks.
+    private static bool IsShopGuideStart =>
+        GuideManager.IsInited && GuideManager.Instance.GetGuideType() == 4 && GuideManager.Instance.GetGuideIndex() == 0;
+
     public override void ShowDialog()
     {
+        if (IsShopGuideStart)
+        {
+            ShowMagicShop();
+            return;
+        }
+
         BaseShow();
         contentRectTransform.Y = TopInset;
     }
@@ -29,7 +39,14 @@ public sealed partial class CoinShopDialog : Dialog
         {
             scrollRectTransform.StopMovement();
             new Tween(contentRectTransform, 0.25f, t => contentRectTransform.Y = float.Lerp(TopInset, MagicSectionY, t))
-                .Eased(Ease.OutQuad).OnDone(scrollRectTransform.StopMovement);
+                .Eased(Ease.OutQuad).OnDone(() =>
+            {
+                scrollRectTransform.StopMovement();
+                if (IsShopGuideStart)
+                {
+                    GuideManager.Instance.NextGuide(false);
+                }
+            });
         });
     }
 
