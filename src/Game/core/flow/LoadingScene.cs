@@ -50,6 +50,8 @@ public sealed partial class LoadingScene : Component
     {
         SkinSystem.Instance.InitSkinSystem();
         App.GetSystem<ShopSystem>().OnClockReady();
+        SigninSystem.Instance.InitSigninData();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
     }
 
     private void StartGuestLogin()

@@ -106,6 +106,8 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
         Store(_dayBoundary, GetNextDayTime());
         App.GetSystem<ShopSystem>().OnDayOver();
         SkinSystem.Instance.InitRedDataInfo();
+        SigninSystem.Instance.OnDayOver();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
     }
 

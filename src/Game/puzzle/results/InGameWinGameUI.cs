@@ -88,11 +88,24 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     {
         _btnNext.Interactable = true;
         _btnHome.Interactable = true;
-
-        // The star page needs the player's team ranking, which comes with the ranking service.
+        if (App.GetSystem<RankingSystem>().IsHaveRankInfo() && progress == GlobalDef.INGAME_LEVEL_STAR)
+        {
+            _inGameGetStarUI.Show(_mainUITran);
+        }
     }
 
-    public void ClickNext() => _context.Restart();
+    /// <summary>A rating prompt takes this press; the next one goes on.</summary>
+    public void ClickNext()
+    {
+        var rating = App.GetSystem<RatingSystem>();
+        if (rating.CanShowRatingNow())
+        {
+            rating.CheckAndShowRating();
+            return;
+        }
+
+        _context.Restart();
+    }
 
     public void ClickHome() => App.Instance.BackHome();
 
