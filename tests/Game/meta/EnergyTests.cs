@@ -15,7 +15,7 @@ public class EnergyTests
         {
             Manual.Value = GlobalDef.MANUAL_MAX - 1;
             Energy.CountDownManualTime = TimeSpan.FromSeconds(10);
-            Energy.OnChangeCountDownManualTime = changes.Add;
+            Energy.OnChangeCountDownManualTime += changes.Add;
             for (var i = 0; i < 10; i++)
             {
                 Energy.CalculateCountDownManualTime();
