@@ -7,16 +7,16 @@ public sealed partial class BuyManualDialog
     {
         var dialog = new BuyManualDialog();
         return dialog.Popup(
-            Theme.Panel(900, 1020,
+            Theme.Panel(900, 1100,
                 Theme.Ribbon("energy_title"),
-                Theme.Text(TextStyle.Body, "energy_tip").Sized(780, 120).Below(Anchor.Top, 150),
+                Theme.Text(TextStyle.Body, "energy_tip").Sized(780, 120).Below(Anchor.Top, 175),
                 Theme.Card(780, 280,
                         Theme.Icon("home/energy", 150).At(Anchor.Left, 120, 0),
                         Theme.Icon("home/energy", 90).At(Anchor.Left, 200, -40),
                         dialog.bigNumTxt = Theme.Label(TextStyle.Outlined(64)).Sized(160, 90).At(Anchor.Left, 300, 0),
                         dialog.bigBuyBtn = Theme.Button(ButtonColor.Orange, "home/coin", dialog.bigGemTxt = Theme.Label(TextStyle.Button))
                             .Named("BtnBigBuy").Sized(300, 140).At(Anchor.Right, -180, 0))
-                    .Named("BigOffer").Below(Anchor.Top, 290),
+                    .Named("BigOffer").Below(Anchor.Top, 400),
                 Theme.Card(780, 280,
                         Theme.Icon("home/energy", 150).At(Anchor.Left, 120, 0),
                         dialog.smallNumTxt = Theme.Label(TextStyle.Outlined(64)).Sized(160, 90).At(Anchor.Left, 300, 0),
@@ -28,7 +28,7 @@ public sealed partial class BuyManualDialog
                             .Named("BtnWatch").Sized(300, 140).At(Anchor.Right, -180, 0),
                         dialog.smallBuyBtn = Theme.Button(ButtonColor.Orange, "home/coin", dialog.smallBuyCoinTxt = Theme.Label(TextStyle.Button))
                             .Named("BtnSmallBuy").Sized(300, 140).At(Anchor.Right, -180, 0))
-                    .Named("SmallOffer").Below(Anchor.Top, 600),
+                    .Named("SmallOffer").Below(Anchor.Top, 710),
                 Theme.Text(TextStyle.Note, "energy_recover").Sized(780, 80).Above(Anchor.Bottom, 70),
                 dialog.CloseButton()));
     }

@@ -13,6 +13,7 @@ internal static class HomeScene
         var levelChest = LevelChestButton.Build(ChestType.LevelChest);
         var animalChest = LevelChestButton.Build(ChestType.AnimalChest);
         var challenge = DailyChallengeBtn.Build();
+        var challengeHolder = new Node("DailyChallenge", challenge.At(Anchor.Left, 170, -330)).Fill();
         var home = new Home
         {
             _startBtn = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(96), "home_play")).Named("BtnPlay").Sized(470, 190),
@@ -28,7 +29,7 @@ internal static class HomeScene
             challengeBtn = challenge,
             levelChestBtn = levelChest,
             animalChestBtn = animalChest,
-            dailyChallenge = challenge.Node,
+            dailyChallenge = challengeHolder,
         };
 
         var shop = SideButtonOf("BtnShop", "home/shop", "home_shop", AppriseType.ShopEnter);
@@ -39,19 +40,19 @@ internal static class HomeScene
             Theme.Picture("home/cloud").Scaled(0.7f).At(Anchor.TopRight, -120, -470),
             Waves(),
             Theme.Logo().Below(Anchor.Top, 390),
-            Island().At(0, 60),
+            Island().Scaled(0.86f).At(0, 40),
             new Node("LeftSide",
                     home.signInBtn.At(Anchor.Top, 0, -90),
                     shop.At(Anchor.Top, 0, -290),
                     home.monthCardBtn.At(Anchor.Top, 0, -490))
-                .Sized(SideButton, 600).At(Anchor.Left, 110, 150),
+                .Sized(SideButton, 600).At(Anchor.Left, 100, 190),
             new Node("RightSide",
                     home.chainGiftBtn.At(Anchor.Top, 0, -90),
                     topBar.rankButton.At(Anchor.Top, 0, -290),
                     home.firstChargeBtn.At(Anchor.Top, 0, -490),
                     home.removeADBtn.At(Anchor.Top, 0, -690))
-                .Sized(SideButton, 800).At(Anchor.Right, -110, 50),
-            challenge.At(Anchor.Left, 170, -330),
+                .Sized(SideButton, 800).At(Anchor.Right, -100, 90),
+            challengeHolder,
             levelChest.Node.Above(Anchor.Bottom, 520, -390),
             home._startBtn.Above(Anchor.Bottom, 510),
             animalChest.Node.Above(Anchor.Bottom, 520, 390),
@@ -86,9 +87,9 @@ internal static class HomeScene
         var rank = SideButtonOf("BtnRank", "home/team", "home_team", AppriseType.RankEnter);
         counters = (coinIcon, manualIcon, magicIcon);
         var canvas = Canvas.Of("TopBar", TopBarUI.HudOrder,
-            manual.Below(Anchor.Top, 90, -370),
-            coin.Below(Anchor.Top, 90, -85),
-            magic.Below(Anchor.Top, 90, 200),
+            manual.Below(Anchor.Top, 90, -375),
+            coin.Below(Anchor.Top, 90, -95),
+            magic.Below(Anchor.Top, 90, 185),
             settings.Below(Anchor.Top, 90, 440));
         return canvas.Node.Attach(new TopBarUI
         {
@@ -107,13 +108,11 @@ internal static class HomeScene
 
     private static (Image Pill, Node Icon, Button Plus, IntNumberDisplayer Text) Counter(string name, string icon)
     {
-        var text = Theme.Label(TextStyle.Plain(46)).Named("Value").Sized(150, 70).At(6, 0);
+        var text = Theme.Label(TextStyle.Plain(46)).Named("Value").Sized(124, 70).At(-8, 0);
         var displayer = text.Node.Attach(new IntNumberDisplayer { IconType = name == "Manual" ? AnimIconType.Manual : AnimIconType.Coin });
-        var iconNode = Theme.Icon(icon, 84).Named("Icon").At(Anchor.Left, 8, 0).Node;
-        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnPlus").At(Anchor.Right, -8, 0);
-
-        // The whole counter opens the same place as its plus.
-        var pill = Theme.Pill(250, 78, text, iconNode, plus).Named(name);
+        var iconNode = Theme.Icon(icon, 84).Named("Icon").At(Anchor.Left, 0, 0).Node;
+        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnPlus").At(Anchor.Right, -38, 0);
+        var pill = Theme.Pill(230, 78, text, iconNode, plus).Named(name);
         return (pill, iconNode, plus, displayer);
     }
 

@@ -8,17 +8,17 @@ public sealed partial class SettingDialog
     private static Node Build()
     {
         var dialog = new SettingDialog();
-        var language = Theme.Pill(360, 110,
-                Theme.Label(TextStyle.Plain(46)).Named("Choice").Sized(280, 80).At(-20, 0),
+        var language = Theme.Pill(300, 110,
+                Theme.Label(TextStyle.Plain(46)).Named("Choice").Sized(220, 80).At(-20, 0),
                 Theme.Icon("home/arrow_down", 44).At(Anchor.Right, -40, 0))
             .Named("Language");
         dialog.dropdown = language.Node.Attach(new DropDown
         {
             Caption = language.Node.GetBelow<Label>(),
             MaxListHeight = 700,
-            MakeFrame = () => Theme.Card(360, 100),
-            MakeRow = (text, isSelected) => Theme.Pressable(new Image { Color = isSelected ? Theme.Sand : Theme.Cream }.OnNode("Row").Sized(360, 96))
-                .Holding(Theme.Label(TextStyle.Plain(44), text).Sized(320, 80)),
+            MakeFrame = () => Theme.Card(300, 100),
+            MakeRow = (text, isSelected) => Theme.Pressable(new Image { Color = isSelected ? Theme.Sand : Theme.Cream }.OnNode("Row").Sized(300, 96))
+                .Holding(Theme.Label(TextStyle.Plain(44), text).Sized(270, 80)),
         });
         var rows = new Node("Rows",
             Row("home/sound", "setting_sound", dialog.toggleSounds = Switch("ToggleSound")),
@@ -27,10 +27,10 @@ public sealed partial class SettingDialog
             Row("home/globe", "setting_language", language),
             dialog.recoverTran = Row("home/restore", "restorate",
                 dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "ok").Named("BtnRestore").Sized(240, 110)))
-            .Sized(RowWidth, 660).Below(Anchor.Top, 150);
+            .Sized(RowWidth, 740).Below(Anchor.Top, 140 + 370);
         dialog.verticalLayout = rows.Attach(LinearLayout.Column(8));
         return dialog.Popup(
-            Theme.Panel(880, 900,
+            Theme.Panel(880, 1020,
                 Theme.Ribbon("setting_title"),
                 rows,
                 Theme.Text(TextStyle.Note, "setting_saved").Sized(RowWidth, 70).Above(Anchor.Bottom, 60),
@@ -41,8 +41,8 @@ public sealed partial class SettingDialog
     private static Node Row(string icon, string tag, IHasNode control) =>
         Theme.Card(RowWidth, 140,
                 Theme.Icon(icon, 84).At(Anchor.Left, 70, 0),
-                Theme.Text(TextStyle.Heading, tag).Aligned(Anchor.Left).Sized(330, 90).At(Anchor.Left, 300, 0),
-                control.At(Anchor.Right, -200, 0))
+                Theme.Text(TextStyle.Heading, tag).Aligned(Anchor.Left).Sized(280, 90).At(Anchor.Left, 270, 0),
+                control.At(Anchor.Right, -170, 0))
             .Named(tag).Node;
 
     // A green "on" face and a grey "off" face in one button.

@@ -92,6 +92,11 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
         {
             _inGameGetStarUI.Show(_mainUITran);
         }
+
+        if (ActivitySystem.CheckNewFunction() is { } unlocked)
+        {
+            DialogManager.Instance.GetDialog<UnlockFunctionDialog>()?.ShowDialog(unlocked);
+        }
     }
 
     /// <summary>A rating prompt takes this press; the next one goes on.</summary>
