@@ -22,12 +22,14 @@ public sealed partial class BuyManualDialog
                         dialog.smallNumTxt = Theme.Label(TextStyle.Outlined(64)).Sized(160, 90).At(Anchor.Left, 300, 0),
                         dialog.getBtn = Theme.ButtonOf(ButtonColor.Green,
                                 Theme.Icon("home/video", 70).At(Anchor.Left, 60, 0),
-                                Theme.Text(TextStyle.Button, "energy_watch").Fill(100, 12, 20, 12),
-                                Theme.Picture("puzzle/badge").Sized(70, 70).At(Anchor.TopRight, -6, -4).Holding(
-                                    dialog.smallTipTxt = Theme.Label(TextStyle.Outlined(40)).Fill()))
+                                Theme.Text(TextStyle.Button, "energy_watch").Fill(100, 12, 20, 12))
                             .Named("BtnWatch").Sized(300, 140).At(Anchor.Right, -180, 0),
                         dialog.smallBuyBtn = Theme.Button(ButtonColor.Orange, "home/coin", dialog.smallBuyCoinTxt = Theme.Label(TextStyle.Button))
-                            .Named("BtnSmallBuy").Sized(300, 140).At(Anchor.Right, -180, 0))
+                            .Named("BtnSmallBuy").Sized(300, 140).At(Anchor.Right, -180, 0),
+
+                        // The adverts left today, still shown once they are used up.
+                        Theme.Picture("puzzle/badge").Named("AdvertsLeft").Sized(70, 70).At(Anchor.Right, -44, 58).Holding(
+                            dialog.smallTipTxt = Theme.Label(TextStyle.Outlined(40)).Fill()))
                     .Named("SmallOffer").Below(Anchor.Top, 710),
                 Theme.Text(TextStyle.Note, "energy_recover").Sized(780, 80).Above(Anchor.Bottom, 70),
                 dialog.CloseButton()));

@@ -1,0 +1,49 @@
+namespace PebbleSort.Tests.Meta;
+
+public class SettingsTests
+{
+    private static SettingDialog Open(TestGame game)
+    {
+        game.Tap(TestGame.Find("TopBar/BtnSetting"));
+        game.Wait(0.5);
+        return TestGame.Dialog<SettingDialog>();
+    }
+
+    [Fact]
+    public void MusicSwitchedOffStaysOffAcrossARestart()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = Open(game);
+        Assert.DoesNotContain("Restore purchases", TestGame.Texts(dialog));
+        game.Tap(TestGame.Find(dialog, "ToggleMusic"));
+        game.Tap(TestGame.Find(dialog, "ToggleShake"));
+        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
+        Assert.False(VibrationManager.Instance.IsOpen);
+        Assert.True(AudioManager.Instance.Model.IsSoundOpen);
+
+        game.Restart();
+        dialog = Open(game);
+        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
+        Assert.False(TestGame.Find(dialog, "ToggleMusic").Need<ToggleButton>().IsOn);
+        Assert.True(TestGame.Find(dialog, "ToggleSound").Need<ToggleButton>().IsOn);
+    }
+
+    [Fact]
+    public void AChosenLanguageTakesAtOnceAndIsShownNextTime()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = Open(game);
+        var languages = LocalizationConfig.Instance.LanguageList;
+        var chinese = languages.FindIndex(language => language.LangaugeCode == "cn");
+        var dropdown = TestGame.Find(dialog, "Language").Need<DropDown>();
+        game.Do(() => dropdown.Value = chinese);
+        Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
+        Assert.Contains("设置", TestGame.Texts(dialog));
+
+        game.Do(dialog.CloseDialog);
+        game.Wait(0.5);
+        dialog = Open(game);
+        Assert.Equal(chinese, dropdown.Value);
+        Assert.Equal(languages[chinese].LanguageName, dropdown.Caption!.Text);
+    }
+}
