@@ -77,7 +77,10 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
     public void CheckShowFirstDialog()
     {
         var app = App.Instance;
-        if (app.GameStatic.IsFirstPlayTime() || app.Model.PurchaseTime.Value != 0 || app.Model.BackHomeCount != 0)
+
+        // A feature that is not open yet does not offer itself either.
+        if (app.GameStatic.IsFirstPlayTime() || app.Model.PurchaseTime.Value != 0 || app.Model.BackHomeCount != 0
+            || !ActivitySystem.IsUnlockActive(ActivityEnum.FirstCharge))
         {
             return;
         }

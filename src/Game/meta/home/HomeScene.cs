@@ -40,7 +40,7 @@ internal static class HomeScene
             Theme.Picture("home/cloud").Scaled(0.7f).At(Anchor.TopRight, -120, -470),
             Waves(),
             Theme.Logo().Below(Anchor.Top, 390),
-            Island().Scaled(0.86f).At(0, 40),
+            Island().Scaled(0.86f).At(0, 0),
             new Node("LeftSide",
                     home.signInBtn.At(Anchor.Top, 0, -90),
                     shop.At(Anchor.Top, 0, -290),
@@ -53,11 +53,11 @@ internal static class HomeScene
                     home.removeADBtn.At(Anchor.Top, 0, -690))
                 .Sized(SideButton, 800).At(Anchor.Right, -100, 90),
             challengeHolder,
-            levelChest.Node.Above(Anchor.Bottom, 520, -390),
-            home._startBtn.Above(Anchor.Bottom, 510),
-            animalChest.Node.Above(Anchor.Bottom, 520, 390),
-            home._skinBtn.Above(Anchor.Bottom, 250, -190),
-            home._bgBtn.Above(Anchor.Bottom, 250, 190));
+            levelChest.Node.Above(Anchor.Bottom, 440, -390),
+            home._startBtn.Above(Anchor.Bottom, 430),
+            animalChest.Node.Above(Anchor.Bottom, 440, 390),
+            home._skinBtn.Above(Anchor.Bottom, 205, -190),
+            home._bgBtn.Above(Anchor.Bottom, 205, 190));
         page.Node.Attach(beat);
         page.Node.Attach(home);
 
