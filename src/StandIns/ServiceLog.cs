@@ -19,14 +19,21 @@ public sealed class ServiceLog(string name, int maxBytes = ServiceLog.DefaultMax
         {
             var path = Path;
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            var bytes = Encoding.UTF8.GetBytes(line.ReplaceLineEndings(" ") + "\n");
-            var old = File.Exists(path) ? File.ReadAllBytes(path) : [];
-            if (old.Length + bytes.Length > maxBytes)
+            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
             {
-                old = KeepNewerHalf(old);
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             }
 
-            SafeFile.Write(path, [.. old, .. bytes]);
+            using (var stream = new FileStream(path, options))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(line.ReplaceLineEndings(" ") + "\n"));
+            }
+
+            if (new FileInfo(path).Length > maxBytes)
+            {
+                SafeFile.Write(path, KeepNewerHalf(File.ReadAllBytes(path)));
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -28,7 +28,9 @@ public class ChestDialogTests
         game.Tap(get);
         Assert.Equal((1, coins + 50), (levels.GetLevelChestId(), App.Instance.CurrencyModel.CoinNum));
         Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
+        Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "GetTran"));
 
+        game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
@@ -75,6 +77,7 @@ public class ChestDialogTests
             dialog.FillData();
         });
         Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "BtnGet"));
+        game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
         game.Wait(seconds: 1.1);
 
@@ -103,5 +106,25 @@ public class ChestDialogTests
         game.Tap(button);
         game.Wait(seconds: 0.4);
         Assert.True(TestGame.Dialog<LevelChestDialog>().IsOpen);
+    }
+
+    [Fact]
+    public void TheChestRewardDialogOpensItsChestThenOffersTheClaim()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = TestGame.Dialog<StoreChestRewardDialog>();
+        var completed = 0;
+        game.Do(() => dialog.Show([.. Enumerable.Range(0, 5).Select(_ => new RewardData(1, 1))], 1, () => completed++));
+        Assert.False(dialog.IsClaimShown);
+        Assert.Equal(5, dialog._strips.Count(strip => strip.Node.Active));
+        Assert.Equal((false, true), (dialog._listChestTypes[0].Active, dialog._listChestTypes[1].Active));
+
+        game.Wait(seconds: 1.5);
+        Assert.True(dialog.IsClaimShown);
+        game.Inspect("chest-rewards");
+        var claim = TestGame.Find(dialog, "BtnClaim");
+        game.Tap(claim);
+        game.Tap(claim);
+        Assert.Equal((1, false), (completed, dialog.IsOpen));
     }
 }

@@ -103,7 +103,7 @@ public class BuyEnergyTests
         game.Wait(2);
         var max = GlobalDef.MANUAL_MAX;
         Assert.Equal((15, max + 3), (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.ManualValue.Value));
-        Assert.Equal($"{max + 3}/{max}", TestGame.Find("TopBar/Manual/Value").Get<Label>()!.Text);
+        Assert.Equal($"{max + 3}/{max}", TestGame.Find("Home/TopBar/Manual/Value").Get<Label>()!.Text);
         Assert.Equal(1, dialog.bigBuyNum.Value);
     }
 

@@ -4,7 +4,7 @@ public class SettingsTests
 {
     private static SettingDialog Open(TestGame game)
     {
-        game.Tap(TestGame.Find("TopBar/BtnSetting"));
+        game.Tap(TestGame.Find("Home/TopBar/BtnSetting"));
         game.Wait(0.5);
         return TestGame.Dialog<SettingDialog>();
     }

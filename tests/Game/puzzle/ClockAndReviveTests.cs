@@ -63,7 +63,10 @@ public class ClockAndReviveTests
 
         game.Tap(lose.BtnCoin);
         Assert.Equal((GlobalDef.INGAME_ADD_COIN - 1, InGameState.Failed), (currency.CoinNum, TestGame.InGame.StateModel.CurrentState));
-        Assert.Equal(LocalizationManager.Instance.GetTextByTag("coin_notenough"), FloatingWindow.Instance.Text);
+        var shop = TestGame.View<InGameCoinShop>();
+        Assert.True(shop.Node.Active);
+        game.Tap(TestGame.Find(shop, "BtnClose"));
+        Assert.False(shop.Node.Active);
 
         game.Wait(seconds: 1);
         Assert.Equal($"{GlobalDef.INGAME_DOWN_TIME - 1}s", lose.TimeText);
@@ -75,7 +78,9 @@ public class ClockAndReviveTests
     [Fact]
     public void TheAdvertButtonShowsWhileAdvertRevivesAreLeftAndTheCountdownGoesOnWithoutAnAdvert()
     {
-        using var game = TestGame.AtLevel(1, Levels.TwoSmall(timeLimit: 1));
+        // An advert service that has nothing to show.
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall(timeLimit: 1),
+            prepare: _ => ((PebbleSort.StandIns.LocalAdMediation)Platform.Get<IAdMediation>()).FailLoads = true);
         var lose = TestGame.View<InGameLoseGameUI>();
         game.WaitUntil(() => lose.Node.Active, 2);
         Assert.True(lose.BtnAD.Node.Active);

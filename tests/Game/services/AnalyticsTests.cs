@@ -138,5 +138,23 @@ public class AnalyticsTests
         Assert.Null(FirebaseRemoteConfigManager.GetValue<string>("no_such_key"));
     }
 
+    [Fact]
+    public void AServiceRecordKeepsItsNewestLinesUnderItsCap()
+    {
+        using var game = new TestGame();
+        var record = new ServiceLog("capped", maxBytes: 1000);
+        game.Do(() =>
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                record.Write($"event {i:D3}");
+            }
+        });
+
+        Assert.InRange(new FileInfo(record.Path).Length, 500, 1000);
+        Assert.Equal("event 199", record.Lines()[^1]);
+        Assert.Matches("^event [0-9]{3}$", record.Lines()[0]);
+    }
+
     private static string[] Tail(string service, int count) => Lines(service)[^count..];
 }

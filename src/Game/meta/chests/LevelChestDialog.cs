@@ -21,6 +21,8 @@ public partial class LevelChestDialog : Dialog
     protected ChestProgressStep _curData;
     protected List<RewardData> reward = [];
     protected int dot;
+    private const float ClaimPause = 0.4f;
+
     private int timeId;
     private int timeId1;
     private bool _isWaitingForAd;
@@ -95,6 +97,9 @@ public partial class LevelChestDialog : Dialog
         }
 
         SetTran(true);
+
+        // The claim button takes the open button's place.
+        openBtn.Node.Active = false;
         if (AudioClipHelper.IsInited)
         {
             AudioClipHelper.Instance.PlaySound(AudioClipEnum.Victory, 2.5f, 1);
@@ -145,6 +150,10 @@ public partial class LevelChestDialog : Dialog
     {
         FreeRewards.Grant(reward, source);
         FillData();
+
+        // The open button of the next chest comes up where the claim button was; a double click must not press it.
+        openBtn.Interactable = false;
+        JobUtils.Delay(this, ClaimPause, () => openBtn.Interactable = true);
     }
 
     protected void ShowAd(string placement)

@@ -41,31 +41,28 @@ internal static class HomeScene
             Waves(),
             Theme.Logo().Below(Anchor.Top, 390),
             Island().Scaled(0.86f).At(0, 0),
-            new Node("LeftSide",
-                    home.signInBtn.At(Anchor.Top, 0, -90),
-                    shop.At(Anchor.Top, 0, -290),
-                    home.monthCardBtn.At(Anchor.Top, 0, -490))
-                .Sized(SideButton, 600).At(Anchor.Left, 100, 190),
-            new Node("RightSide",
-                    home.chainGiftBtn.At(Anchor.Top, 0, -90),
-                    topBar.rankButton.At(Anchor.Top, 0, -290),
-                    home.firstChargeBtn.At(Anchor.Top, 0, -490),
-                    home.removeADBtn.At(Anchor.Top, 0, -690))
-                .Sized(SideButton, 800).At(Anchor.Right, -100, 90),
+            home.signInBtn.At(Anchor.Left, 100, 400),
+            shop.At(Anchor.Left, 100, 200),
+            home.monthCardBtn.At(Anchor.Left, 100, 0),
+            home.chainGiftBtn.At(Anchor.Right, -100, 400),
+            topBar.rankButton.At(Anchor.Right, -100, 200),
+            home.firstChargeBtn.At(Anchor.Right, -100, 0),
+            home.removeADBtn.At(Anchor.Right, -100, -200),
             challengeHolder,
             levelChest.Node.Above(Anchor.Bottom, 440, -390),
             home._startBtn.Above(Anchor.Bottom, 430),
             animalChest.Node.Above(Anchor.Bottom, 440, 390),
             home._skinBtn.Above(Anchor.Bottom, 205, -190),
-            home._bgBtn.Above(Anchor.Bottom, 205, 190));
+            home._bgBtn.Above(Anchor.Bottom, 205, 190),
+            topBar.Node);
         page.Node.Attach(beat);
         page.Node.Attach(home);
 
         return
         [
             new BasicCheck { coinTrans = counters.Coin, manualTrans = counters.Manual, magicTrans = counters.Magic }.OnNode("BasicCheck"),
+            new HomeGuideCheck().OnNode("HomeGuideCheck"),
             page,
-            topBar.Node,
             CoinFlyAnim.Build(),
             new FloatingWindow().OnNode("FloatingWindow"),
             new SceneElementConfig(home).OnNode("SceneElementConfig"),
@@ -111,7 +108,7 @@ internal static class HomeScene
         var text = Theme.Label(TextStyle.Plain(46)).Named("Value").Sized(124, 70).At(-8, 0);
         var displayer = text.Node.Attach(new IntNumberDisplayer { IconType = name == "Manual" ? AnimIconType.Manual : AnimIconType.Coin });
         var iconNode = Theme.Icon(icon, 84).Named("Icon").At(Anchor.Left, 0, 0).Node;
-        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnPlus").At(Anchor.Right, -38, 0);
+        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnAdd").At(Anchor.Right, -38, 0);
         var pill = Theme.Pill(230, 78, text, iconNode, plus).Named(name);
         return (pill, iconNode, plus, displayer);
     }

@@ -17,6 +17,8 @@ public sealed partial class SettingDialog : Dialog
 
     private static AudioManagerModel Audio => AudioManager.Instance.Model;
 
+    public static void Open() => DialogManager.Instance.GetDialog<SettingDialog>()?.ShowDialog();
+
     public override void ShowDialog()
     {
         Activate(DefaultOrder);

@@ -21,14 +21,14 @@ public sealed partial class SigninDialog
         var big = new BigSignItem();
         tiles.Add(Tile(big, 3 * TileWidth + 52, TileHeight).At(0, -330));
         big.number2 = Theme.Label(TextStyle.Outlined(50)).Named("Number2").Sized(200, 64).At(150, -96);
-        big.Node.Holding(Theme.Icon("puzzle/magic", 110).Named("SecondIcon").At(150, 10), big.number2);
-        big.magicIcon.Active = false;
+        big.Node.Add(big.number2);
+        big.mask.BringToFront();
         dialog.itemList.Add(big);
         return dialog.Popup(
             Theme.Panel(900, 1300,
                 Theme.Ribbon("Txt_sign_title"),
-                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 130),
-                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 210),
+                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 140),
+                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 690),
                 dialog.CloseButton()));
     }
 
@@ -39,7 +39,7 @@ public sealed partial class SigninDialog
         item.day = Theme.Label(TextStyle.Outlined(40)).Named("Day").Sized(width - 60, 56);
         item.itemDayBg.Node.Holding(item.day);
         item.coinIcon = Theme.Icon("puzzle/coin", 110).Named("Coin").At(item is BigSignItem ? -150 : 0, 10).Node;
-        item.magicIcon = Theme.Icon("puzzle/magic", 110).Named("Magic").At(0, 10).Node;
+        item.magicIcon = Theme.Icon("puzzle/magic", 110).Named("Magic").At(item is BigSignItem ? 150 : 0, 10).Node;
         item.number = Theme.Label(TextStyle.Outlined(50)).Named("Number").Sized(200, 64).At(item is BigSignItem ? -150 : 0, -96);
         item.lightEff = Theme.Picture("puzzle/glow").Named("Light").Sized(height, height).Node;
         item.lightEff.Attach(new ObjectRotator());
@@ -47,7 +47,7 @@ public sealed partial class SigninDialog
                 new Image { Color = Color.Hex(0x4a3226, 0.45f) }.OnNode("Shade").Fill(8),
                 Theme.Icon("meta/tick", 120).Named("Tick"))
             .Fill();
-        item.button = Theme.Pressable(new Image().Sized(width, height)).Named($"Tile").Sized(width, height);
+        item.button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(width, height)).Named($"Tile").Sized(width, height);
         item.button.Node.Holding(item.lightEff, item.backGround, item.itemDayBg, item.coinIcon, item.magicIcon, item.number, item.mask);
         item.button.Node.Attach(item);
         return item.button.Node;

@@ -19,6 +19,8 @@ public sealed partial class UnlockFunctionDialog : Dialog
 
     public UnlockActiveData? unlockActiveData { get; private set; }
 
+    public static void Open(UnlockActiveData row) => DialogManager.Instance.GetDialog<UnlockFunctionDialog>()?.ShowDialog(row);
+
     public void ShowDialog(UnlockActiveData row)
     {
         base.ShowDialog();

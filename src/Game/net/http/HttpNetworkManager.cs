@@ -39,26 +39,8 @@ public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
         var full = BuildUrl(url, isRealUrl);
         Log.Info(full);
         var request = new WebRequest("GET", new Uri(full)) { Timeout = Timeout };
-        if (!isRealUrl && user_token is not null)
-        {
-            request.Headers["authorization"] = user_token;
-        }
-
-        var send = Web.Send(request);
-        yield return send;
-        var reply = send.Result;
-        string? result;
-        if (!reply.IsSuccess)
-        {
-            result = reply.Error;
-            LDebug.Log("NetWork error", "Make sure INTERNET available or you may lose data");
-        }
-        else
-        {
-            result = isRealUrl ? reply.Text : Open(reply.Text);
-        }
-
-        actionResult?.Invoke(!reply.IsSuccess, result);
+        return Exchange(request, withToken: !isRealUrl, isEnvelope: !isRealUrl, actionResult, static _ =>
+            LDebug.Log("NetWork error", "Make sure INTERNET available or you may lose data"));
     }
 
     private IEnumerator PostRoutine(string url, string? data, Action<bool, string?>? actionResult)
@@ -68,7 +50,15 @@ public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
         var envelope = JsonSerializer.Serialize(new Data { success = false, data = AES.Encode(data) ?? "" });
         var request = new WebRequest("POST", new Uri(full)) { Body = Encoding.UTF8.GetBytes(envelope), Timeout = Timeout };
         request.Headers["Content-Type"] = "application/json";
-        if (user_token is not null)
+        return Exchange(request, withToken: true, isEnvelope: true, actionResult, static reply =>
+            LDebug.LogError("NetWork error", $"Opps, There are some problems. uwr.downloadHandler.text:{reply.Text} error: {reply.Error}"));
+    }
+
+    /// <summary>Sends, then hands the caller whether it failed and the error, the deciphered payload or the body.</summary>
+    private IEnumerator Exchange(
+        WebRequest request, bool withToken, bool isEnvelope, Action<bool, string?>? actionResult, Action<WebReply> onFailure)
+    {
+        if (withToken && user_token is not null)
         {
             request.Headers["authorization"] = user_token;
         }
@@ -76,18 +66,12 @@ public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
         var send = Web.Send(request);
         yield return send;
         var reply = send.Result;
-        string? result;
         if (!reply.IsSuccess)
         {
-            result = reply.Error;
-            LDebug.LogError("NetWork error", $"Opps, There are some problems. uwr.downloadHandler.text:{reply.Text} error: {reply.Error}");
-        }
-        else
-        {
-            result = Open(reply.Text);
+            onFailure(reply);
         }
 
-        actionResult?.Invoke(!reply.IsSuccess, result);
+        actionResult?.Invoke(!reply.IsSuccess, !reply.IsSuccess ? reply.Error : isEnvelope ? Open(reply.Text) : reply.Text);
     }
 
     // A body that is no envelope is a success without a payload, which the callers treat as a failed request.

@@ -146,6 +146,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
     {
         if (isDown)
         {
+            PuzzleSounds.Animal(piece.Data!.ID);
             SetOrder(piece);
             return;
         }
@@ -153,11 +154,13 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         var data = piece.Data!;
         if (isRotation && !piece.IsHasCell())
         {
+            PuzzleSounds.Play(AudioClipEnum.AnimalRotation);
             OnDropped?.Invoke(piece);
             return;
         }
 
         var old = data.CellPos;
+        PuzzleSounds.Play(AudioClipEnum.PutDownAnimal);
         var candidates = Map.CheckCellPos(new Vector3(piece.Node.LocalPosition, 0));
         if (candidates.Count == 0)
         {
@@ -206,6 +209,8 @@ public sealed class InGameMapController : ElementBehavior<InGame>
 
     private void BoardFull()
     {
+        PuzzleSounds.Play(AudioClipEnum.PieceTogether);
+        PuzzleSounds.Play(AudioClipEnum.Cheer);
         var finishing = GameStage.Instance.FinishingTran;
         finishing.Active = false;
         finishing.Active = true;

@@ -13,6 +13,7 @@ public sealed class InGameGetStarUI : Component
 
     public void Show(Node main)
     {
+        PuzzleSounds.Play(AudioClipEnum.GetStars);
         _main = main;
         main.Active = false;
         Node.Active = true;
@@ -27,6 +28,7 @@ public sealed class InGameGetStarUI : Component
 
     public void Hide()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         _main?.Active = true;
         Node.Active = false;
     }

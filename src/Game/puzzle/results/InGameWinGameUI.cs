@@ -40,7 +40,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The victory jingle comes with the sound service.
+        PuzzleSounds.Play(AudioClipEnum.Victory);
         VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
@@ -61,6 +61,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
@@ -88,6 +89,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     {
         _btnNext.Interactable = true;
         _btnHome.Interactable = true;
+        _context.GetController<InGameGuideController>().NextGuide();
         if (App.GetSystem<RankingSystem>().IsHaveRankInfo() && progress == GlobalDef.INGAME_LEVEL_STAR)
         {
             _inGameGetStarUI.Show(_mainUITran);
@@ -95,7 +97,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
         if (ActivitySystem.CheckNewFunction() is { } unlocked)
         {
-            DialogManager.Instance.GetDialog<UnlockFunctionDialog>()?.ShowDialog(unlocked);
+            UnlockFunctionDialog.Open(unlocked);
         }
     }
 
