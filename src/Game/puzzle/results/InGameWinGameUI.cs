@@ -40,7 +40,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        PuzzleSounds.Play(AudioClipEnum.Victory);
+        // The victory jingle comes with the sound service.
         VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
@@ -61,7 +61,6 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
-        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
@@ -96,7 +95,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
         if (ActivitySystem.CheckNewFunction() is { } unlocked)
         {
-            UnlockFunctionDialog.Open(unlocked);
+            DialogManager.Instance.GetDialog<UnlockFunctionDialog>()?.ShowDialog(unlocked);
         }
     }
 
