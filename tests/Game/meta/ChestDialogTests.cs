@@ -107,4 +107,24 @@ public class ChestDialogTests
         game.Wait(seconds: 0.4);
         Assert.True(TestGame.Dialog<LevelChestDialog>().IsOpen);
     }
+
+    [Fact]
+    public void TheChestRewardDialogOpensItsChestThenOffersTheClaim()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = TestGame.Dialog<StoreChestRewardDialog>();
+        var completed = 0;
+        game.Do(() => dialog.Show([.. Enumerable.Range(0, 5).Select(_ => new RewardData(1, 1))], 1, () => completed++));
+        Assert.False(dialog.IsClaimShown);
+        Assert.Equal(5, dialog._strips.Count(strip => strip.Node.Active));
+        Assert.Equal((false, true), (dialog._listChestTypes[0].Active, dialog._listChestTypes[1].Active));
+
+        game.Wait(seconds: 1.5);
+        Assert.True(dialog.IsClaimShown);
+        game.Inspect("chest-rewards");
+        var claim = TestGame.Find(dialog, "BtnClaim");
+        game.Tap(claim);
+        game.Tap(claim);
+        Assert.Equal((1, false), (completed, dialog.IsOpen));
+    }
 }

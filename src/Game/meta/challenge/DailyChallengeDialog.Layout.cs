@@ -18,9 +18,9 @@ public sealed partial class DailyChallengeDialog
         return dialog.Popup(
             Theme.Panel(940, 1420,
                 Theme.Ribbon("Txt_challenge_title"),
-                Theme.Picture("meta/challenge").Scaled(0.8f).Below(Anchor.Top, 120),
-                dialog.monthTxt = Theme.Label(TextStyle.Heading).Named("Month").Sized(400, 80).Below(Anchor.Top, 330),
-                Theme.Well(880, 840, week.Below(Anchor.Top, 20), dialog.dateTran.Below(Anchor.Top, 90)).Below(Anchor.Top, 420),
+                Theme.Picture("meta/challenge").Scaled(0.8f).Below(Anchor.Top, 190),
+                dialog.monthTxt = Theme.Label(TextStyle.Heading).Named("Month").Sized(400, 80).Below(Anchor.Top, 335),
+                Theme.Well(880, 840, week.Below(Anchor.Top, 50), dialog.dateTran.Below(Anchor.Top, 460)).Below(Anchor.Top, 800),
                 dialog.openBtn = Theme.Button(ButtonColor.Green, "Txt_challenge_play")
                     .Named("BtnPlay").Sized(440, 140).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));

@@ -9,7 +9,8 @@ public sealed class ChestRewardStrip : Component
 
     public void Refresh(RewardData reward)
     {
-        var goods = GoodsConfig.Instance.GetConfigByID(reward.GoodsID);
+        // Without a goods row the icon is the chest dialog's own picture of those goods.
+        var goods = GoodsConfig.Instance.TryGetConfigByID(reward.GoodsID, out var row) ? row : null;
         _icon.Sprite = goods?.Icon ?? Assets.Sprite(LightAwardItem.IconOf(reward.GoodsID));
         _icon.KeepsAspect = true;
         _tileBg?.Active = goods?.Type == GoodType.Tile;

@@ -2,6 +2,8 @@ namespace PebbleSort.Meta;
 
 public partial class LevelChestDialog
 {
+    private const string AdvertIcon = "meta/advert";
+
     [Template("Dialogs/LevelChestDialog")]
     private static Node Build() => Build(new LevelChestDialog(), "Txt_chest_level_title", "meta/chest_level");
 
@@ -22,7 +24,7 @@ public partial class LevelChestDialog
                         awardNode)
                     .Sized(400, 200).Below(Anchor.Top, 180),
                 dialog.getBtn = Theme.Button(ButtonColor.Green, "Txt611").Named("BtnGet").Sized(440, 140).Above(Anchor.Bottom, 120),
-                dialog.adBtn = Theme.Button(ButtonColor.Orange, "meta/advert", Theme.Text(TextStyle.Button, "Txt611"))
+                dialog.adBtn = Theme.Button(ButtonColor.Orange, AdvertIcon, Theme.Text(TextStyle.Button, "Txt611"))
                     .Named("BtnAD").Sized(440, 140).Above(Anchor.Bottom, 120))
             .Fill();
         dialog.chestClosed = Theme.Picture(chest).Named("Chest").Sized(280, 256).Below(Anchor.Top, 370)

@@ -11,7 +11,7 @@ public sealed partial class StoreChestRewardDialog
         var looks = new[] { "meta/chest_level", "meta/chest_animal" }
             .Select((sprite, i) => Theme.Picture(sprite).Named($"ChestType{i.Text()}").Sized(360, 360).Node).ToList();
         dialog._listChestTypes = looks;
-        var chest = new Node("Chest", [.. looks]).Sized(360, 360).Below(Anchor.Top, 150);
+        var chest = new Node("Chest", [.. looks]).Sized(360, 360).Below(Anchor.Top, 290);
         dialog._chestAnimation = chest.Attach(new AnimationCompletedHelper());
         dialog._chestAnimator = chest.Attach(new Animator()
             .Once("open", 0.8f, t =>
@@ -33,7 +33,7 @@ public sealed partial class StoreChestRewardDialog
             Gravity = new Vector2(0, -900),
         }.OnNode("Effect").At(0, 0);
         chest.Holding(dialog._chestEffect);
-        var strips = new Node("Strips").Sized(760, 420).Below(Anchor.Top, 560).With(new GridLayout { CellSize = new Vector2(240, 200), Columns = 3 });
+        var strips = new Node("Strips").Sized(760, 420).Below(Anchor.Top, 700).With(new GridLayout { CellSize = new Vector2(240, 200), Columns = 3 });
         for (var i = 0; i < Strips; i++)
         {
             var strip = new ChestRewardStrip

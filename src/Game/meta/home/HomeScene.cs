@@ -64,6 +64,7 @@ internal static class HomeScene
         return
         [
             new BasicCheck { coinTrans = counters.Coin, manualTrans = counters.Manual, magicTrans = counters.Magic }.OnNode("BasicCheck"),
+            new HomeGuideCheck().OnNode("HomeGuideCheck"),
             page,
             topBar.Node,
             CoinFlyAnim.Build(),

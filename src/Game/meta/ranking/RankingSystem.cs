@@ -166,7 +166,8 @@ public sealed class RankingSystem : TalSystem
             LDebug.LogError("Ranking", error.Message);
         }
 
-        if (list?.Items is not { Count: > 0 })
+        // A server on which no team has scored yet sends no items; every team then stands at 0.
+        if (list?.Items is null)
         {
             return null;
         }

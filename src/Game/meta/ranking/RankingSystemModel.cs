@@ -22,8 +22,11 @@ public sealed class RankingSystemModel
     public Dictionary<RankInfoType, RankingItemList> Top50Ranking { get; } = [];
     public Dictionary<RankInfoType, bool> Top50FetchCompleteList { get; } = new() { [RankInfoType.Total] = false };
 
+    private PersistenceData<bool>? _isShare;
+
     /// <summary>Whether the ranking was opened on the game clock's present day.</summary>
-    public PersistenceData<bool> isShare { get; set; } = NewShareFlag();
+    /// <remarks>Made on first use, since the game clock is not running yet when the model is.</remarks>
+    public PersistenceData<bool> isShare { get => _isShare ??= NewShareFlag(); set => _isShare = value; }
 
     public static PersistenceData<bool> NewShareFlag() =>
         new($"rankIsShare_{DataFormater.GetDayTimeStamp(ServerTimeManager.Instance.CurrentDateTime).Text()}", false);

@@ -8,22 +8,24 @@ public sealed partial class SelectTeamDialog
     private static Node Build()
     {
         var dialog = new SelectTeamDialog();
-        var field = Theme.Pill(FieldWidth, 130,
-                dialog.dropdownImage = Theme.Icon("meta/team_unchosen", 84).Named("State").At(Anchor.Left, 70, 0),
-                dialog.dropdownText = Theme.Text(TextStyle.Plain(50), "Txt349").Named("Choice").Sized(500, 90).At(20, 0),
-                Theme.Icon("meta/team_arrow", 56).Named("Arrow").At(Anchor.Right, -60, 0))
-            .Named("Dropdown").Below(Anchor.Top, 560);
-        dialog.dropdown = field.Node.Attach(new DropDown
+        var hit = new HitBox().OnNode("Dropdown").Fill();
+        dialog.dropdown = hit.Node.Attach(new DropDown
         {
             MaxListHeight = 820,
             MakeFrame = () => Theme.Card(FieldWidth, 100),
             MakeRow = (text, isSelected) => dialog.OptionRow(text, isSelected),
         });
+        var field = Theme.Pill(FieldWidth, 130,
+                dialog.dropdownImage = Theme.Icon("meta/team_unchosen", 84).Named("State").At(Anchor.Left, 70, 0),
+                dialog.dropdownText = Theme.Text(TextStyle.Plain(50), "Txt349").Named("Choice").Sized(500, 90).At(20, 0),
+                Theme.Icon("meta/team_arrow", 56).Named("Arrow").At(Anchor.Right, -60, 0),
+                hit)
+            .Named("DropdownField").Below(Anchor.Top, 570);
         return dialog.Popup(
             Theme.Panel(900, 1000,
                 Theme.Ribbon("Txt_team_title"),
-                Theme.Picture("meta/ranking").Below(Anchor.Top, 140),
-                Theme.Text(TextStyle.Body, "Txt_team_ask").Sized(760, 130).Below(Anchor.Top, 400),
+                Theme.Picture("meta/ranking").Below(Anchor.Top, 240),
+                Theme.Text(TextStyle.Body, "Txt_team_ask").Sized(760, 130).Below(Anchor.Top, 430),
                 field,
                 Theme.Text(TextStyle.Note, "Txt_team_once").Sized(760, 100).Below(Anchor.Top, 710),
                 dialog.selectButton = Theme.Button(ButtonColor.Green, "Txt_team_select")

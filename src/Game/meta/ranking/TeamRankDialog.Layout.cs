@@ -10,24 +10,24 @@ public sealed partial class TeamRankDialog
     {
         var dialog = new TeamRankDialog();
         var content = new Node("Content").Pivoted(Anchor.Top).Sized(RowWidth, RowHeight).At(Anchor.Top, 0, 0);
-        var view = new ScrollView { Content = content, Horizontal = false, Movement = ScrollMovement.Elastic };
+        var view = new ScrollView { Content = content, Horizontal = false, Movement = ScrollMovement.Elastic }
+            .OnNode("RankList").Sized(RowWidth, 900).With(new Clipper()).Holding(content);
         dialog.rankListView = view.Node.Attach(new ScrollList { RowHeight = RowHeight, Spacing = 12, MakeRow = () => Row(false).Node });
         dialog.contentRectTransform = content;
-        view.Named("RankList").Sized(RowWidth, 900).With(new Clipper()).Holding(content);
         var self = Row(true);
         dialog.selfRankItem = self.Node.Get<TeamRankItem>()!;
         dialog._waiting = Theme.Picture("ui/spinner").Named("Waiting").Hidden();
         return dialog.Popup(
-            Theme.Panel(900, 1560,
+            Theme.Panel(900, 1620,
                 Theme.Ribbon("Txt_rank_title"),
                 new Node("Badges",
                         Badges("meta/rank_sun", 3, dialog.sunObjList, 0),
                         Badges("meta/rank_light", 4, dialog.lightObjList, 1),
                         Badges("meta/rank_star", 4, dialog.starObjList, 2))
-                    .Sized(780, 110).Below(Anchor.Top, 130),
-                dialog.selfStartText = Theme.Text(TextStyle.Heading, "Txt350").Sized(760, 80).Below(Anchor.Top, 250),
-                self.Below(Anchor.Top, 345),
-                Theme.Well(800, 940, view.Node, dialog._waiting).Below(Anchor.Top, 490),
+                    .Sized(780, 110).Below(Anchor.Top, 180),
+                dialog.selfStartText = Theme.Text(TextStyle.Heading, "Txt350").Sized(760, 80).Below(Anchor.Top, 285),
+                self.Below(Anchor.Top, 385),
+                Theme.Well(800, 940, view.Node, dialog._waiting).Below(Anchor.Top, 950),
                 dialog._btnShare = Theme.Button(ButtonColor.Orange, "Txt_rank_share").Named("BtnShare")
                     .Sized(360, 120).Above(Anchor.Bottom, 120),
                 dialog.CloseButton()));

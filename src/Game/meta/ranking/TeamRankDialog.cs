@@ -96,6 +96,9 @@ public sealed partial class TeamRankDialog : Dialog
         UpdateStarShow();
     }
 
+    /// <summary>The badges for the levels passed, which need no ranking.</summary>
+    internal void FillBadges() => UpdateStarShow();
+
     private void UpdateStarShow()
     {
         var level = App.Instance.LevelModel.MaxUnlockLevel.Value;

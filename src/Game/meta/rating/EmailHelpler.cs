@@ -11,7 +11,7 @@ public static class EmailHelpler
 
     /// <summary>Empty when no address is set, so that nothing opens.</summary>
     public static string FeedbackLink(string address, string subject, string body) =>
-        string.IsNullOrWhiteSpace(address) || address.IndexOfAny(['?', '&', '/', ':', ' ']) >= 0
+        string.IsNullOrWhiteSpace(address)
             ? ""
             : $"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";
 

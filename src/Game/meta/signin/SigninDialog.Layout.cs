@@ -27,8 +27,8 @@ public sealed partial class SigninDialog
         return dialog.Popup(
             Theme.Panel(900, 1300,
                 Theme.Ribbon("Txt_sign_title"),
-                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 130),
-                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 210),
+                Theme.Text(TextStyle.Note, "Txt_sign_tip").Sized(780, 70).Below(Anchor.Top, 140),
+                new Node("Days", [.. tiles]).Sized(820, 1000).Below(Anchor.Top, 690),
                 dialog.CloseButton()));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class SigninDialog
                 new Image { Color = Color.Hex(0x4a3226, 0.45f) }.OnNode("Shade").Fill(8),
                 Theme.Icon("meta/tick", 120).Named("Tick"))
             .Fill();
-        item.button = Theme.Pressable(new Image().OnNode("Face").Sized(width, height)).Named($"Tile").Sized(width, height);
+        item.button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(width, height)).Named($"Tile").Sized(width, height);
         item.button.Node.Holding(item.lightEff, item.backGround, item.itemDayBg, item.coinIcon, item.magicIcon, item.number, item.mask);
         item.button.Node.Attach(item);
         return item.button.Node;

@@ -20,6 +20,13 @@ public sealed class InGameBoardController : ElementBehavior<InGame>
             cell.Show = used.Contains(id);
             cell.Node.Active = cell.Show;
         }
+
+        var cells = used.Select(LevelGeometry.ParseCell).OfType<(int Row, int Column)>().ToList();
+        if (GameStage.Instance.BgImg is { } board && cells.Count > 0)
+        {
+            var frame = PlayLayout.Frame(cells);
+            board.Sized(frame.Width, frame.Height).At(frame.Center.X, frame.Center.Y);
+        }
     }
 
     public void CheckMap()

@@ -16,6 +16,7 @@ public sealed partial class InGameChallengeUI : ElementUI<InGame>
     public void Show()
     {
         PuzzleSounds.Play(AudioClipEnum.Victory);
+        VibrationManager.Instance.SuccessImpact();
         Activate();
         var today = ServerTimeManager.Instance.CurrentDateTime;
 
