@@ -181,6 +181,47 @@ public class TutorialTests
         Assert.Equal((1, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
     }
 
+    [Fact]
+    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
+    {
+        using var game = TestGame.AtHome(4, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 4);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+            TestGame.Save("AppCurrencyModel_MagicStick", 2);
+        });
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntilPlaying();
+        var stick = Hole(game);
+        Assert.Equal("InGame/InGamePlayingUI/Canvas/BtnTips", Guide.CurGuideObj?.Path);
+        game.Tap(stick);
+        Assert.Equal(1, App.Instance.CurrencyModel.MagicStickNum);
+        Assert.Equal(5, App.Instance.LevelModel.GuideGroup.Value);
+        Assert.True(Guide.IsGuideEnd());
+
+        // The ranking's button, as the home screen shows it to players in the ranking's countries.
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        var rank = Theme.Button(ButtonColor.Orange, "got_it").Named("BtnRank").Sized(300, 140).At(0, -200);
+        game.Do(() =>
+        {
+            TestGame.Find("Home").Add(rank);
+            HomeGuide.CheckGuid();
+        });
+        TapHole(game);
+        Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
+
+        // The ranking dialog moves the group on as it closes.
+        game.Do(() => Guide.NextGuide(false));
+        game.WaitUntil(() => Guide._guideSkip.Node.Active);
+        game.Tap(Guide._guideSkip);
+        Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
+        Assert.True(Guide.IsGuideEnd());
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(5, 5)]
