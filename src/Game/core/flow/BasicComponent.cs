@@ -47,5 +47,6 @@ public sealed class BasicComponent : Component
     private static List<ObjectPoolInfo> Pools() =>
     [
         SoundPoint.PoolInfo(),
+        .. CoinFlyAnim.PoolInfos(),
     ];
 }

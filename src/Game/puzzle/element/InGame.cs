@@ -93,6 +93,8 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Views.Add(Node.GetBelow<InGameWinGameUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameLoseGameUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameCurrency>(includeInactive: true));
+        Views.Add(Node.GetBelow<BuyMagicDialog>(includeInactive: true));
+        Views.Add(Node.GetBelow<InGameCoinShop>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameChallengeUI>(includeInactive: true));
         Controllers.Add(Node.Need<InGameBoardController>());
         Controllers.Add(Node.Need<InGameMapController>());
@@ -116,6 +118,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         AddStateTransition<InGamePauseState, InGameWinState>();
 
         Restart();
+        PuzzleSounds.Play(AudioClipEnum.Seagull);
     }
 
     protected override void OnDestroyed()

@@ -43,6 +43,8 @@ internal static class InGameScene
                 InGameLoseGameUI.Build(),
                 InGameWinGameUI.Build(),
                 InGameChallengeUI.Build(),
+                BuyMagicDialog.Build(),
+                InGameCoinShop.Build(),
                 InGameCurrency.Build(),
                 Canvas.Of("GuideRoot", SortOrder.Panels + 60))
             .With(inGame)

@@ -72,6 +72,7 @@ public sealed class InGameWinState : ElementState<InGame>
         levels.AddLevelChest(1);
         levels.AddAnimalChest(_context.CellMapModel.LevelData?.ShapeList.Count ?? 0);
         var isMainLine = _context.IsMainLine;
+        JobUtils.Delay(_context, 1, () => App.GetSystem<RankingSystem>().FetchAllRankingInfo(null));
         JobUtils.Delay(_context, 1, () =>
         {
             if (isMainLine)
