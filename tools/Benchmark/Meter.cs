@@ -80,13 +80,18 @@ internal sealed class Meter
         return result;
     }
 
-    /// <summary>The worst frame of the game's own work until something is true.</summary>
-    public double WorstUntil(Func<bool> done, double maxSeconds = 10)
+    /// <summary>The worst frame of the game's own work until something is true, and how much of it was compiling.</summary>
+    public Stall WorstUntil(Func<bool> done, double maxSeconds = 10)
     {
-        var worst = 0.0;
+        var worst = new Stall(0, 0);
         for (var waited = 0.0; !done() && waited < maxSeconds; waited += HeadlessRun.FrameTime)
         {
-            worst = Math.Max(worst, Step().Work);
+            var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            var work = Step().Work;
+            if (work > worst.Ms)
+            {
+                worst = new Stall(work, (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds);
+            }
         }
 
         _game.Frame();
@@ -95,6 +100,9 @@ internal sealed class Meter
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }
+
+/// <summary>A frame's milliseconds of the game's own work, and those of them spent compiling code met for the first time.</summary>
+internal readonly record struct Stall(double Ms, double CompilingMs);
 
 internal sealed class Steady
 {
