@@ -50,8 +50,9 @@ internal static class Screens
         stalls.Add(("entering the next level, for comparison", meter.WorstUntil(() => TestGame.IsPlaying)));
         meter.Settle();
         Solver.Solve(game);
-        game.WaitUntil(() => win.Node.Active && win.BtnHome.Interactable, 10);
-        game.Tap(win.BtnHome.Node);
+        var next = TestGame.View<InGameWinGameUI>();
+        game.WaitUntil(() => next.Node.Active && next.BtnHome.Interactable, 10);
+        game.Tap(next.BtnHome.Node);
         game.WaitForScene(SceneManager.HomeScene);
         meter.Settle();
         MeasureCollection(game, meter);
@@ -60,7 +61,7 @@ internal static class Screens
         Report.Heading("The worst frame of the game's own work on a first opening");
         foreach (var (what, stall) in stalls)
         {
-            Report.Line(what, $"{Report.Ms(stall.Ms)} ({Report.Num(stall.CompilingMs, "0")} compiling)", "<= 33 ms", stall.Ms <= 33);
+            Report.Line(what, $"{Report.Ms(stall.Ms)} ({Report.Num(stall.UpdateMs, "0")} update, {Report.Num(stall.CompilingMs, "0")} JIT)", "<= 33 ms", stall.Ms <= 33);
         }
     }
 
