@@ -32,6 +32,7 @@ public static class TableCheck
         }
 
         LevelCheck.Run(content, tables);
+        ShopCheck.Run(tables);
     }
 
     // A variant of a table has a number after its name.

@@ -37,7 +37,7 @@ public partial class LocalizationTests
     public void EveryTagThatTheCodeNamesIsInTheTables()
     {
         using var run = new TestGame();
-        var english = Table("en").Concat(Table("en", "hotupdate")).ToDictionary();
+        var english = Table("en").Keys.Union(Table("en", "hotupdate").Keys).ToHashSet();
         var constants = typeof(LocalizationConst).GetFields().ToDictionary(field => field.Name, field => (string)field.GetValue(null)!);
         var used = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src"), "*.cs", SearchOption.AllDirectories))
@@ -48,7 +48,7 @@ public partial class LocalizationTests
         }
 
         Assert.NotEmpty(used);
-        var missing = used.Where(tag => !english.ContainsKey(tag)).ToList();
+        var missing = used.Where(tag => !english.Contains(tag)).ToList();
         Assert.Empty(missing);
     }
 
@@ -101,7 +101,7 @@ public partial class LocalizationTests
     private static partial Regex Placeholder();
 
     // Texts that the code hands to the text components and the theme by tag.
-    [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}]+)"\s*[,)]""")]
+    [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}/]+)"\s*[,)]""")]
     private static partial Regex TagLiteral();
 
     [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace PebbleSort.Tests.Meta;
 
 public class ChestRulesTests
@@ -120,21 +118,6 @@ public class ChestRulesTests
         Assert.Equal(2, AnimalChestConfig.Instance.GetReadyCount(55, 0));
     }
 
-    private static HeadlessRun Track(string levelChests, string animalChests = "[]")
-    {
-        var run = new HeadlessRun();
-        Assets.Package = new Files(new()
-        {
-            ["tables/LevelChestConfig.json"] = Encoding.UTF8.GetBytes(levelChests),
-            ["tables/AnimalChestConfig.json"] = Encoding.UTF8.GetBytes(animalChests),
-        });
-        return run;
-    }
-
-    private sealed class Files(Dictionary<string, byte[]> files) : IAssetSource
-    {
-        public IEnumerable<string> Paths => files.Keys;
-
-        public byte[]? Read(string path) => files.GetValueOrDefault(path);
-    }
+    private static HeadlessRun Track(string levelChests, string animalChests = "[]") =>
+        TableRun.With(new() { ["LevelChestConfig"] = levelChests, ["AnimalChestConfig"] = animalChests });
 }

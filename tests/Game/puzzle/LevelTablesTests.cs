@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace PebbleSort.Tests.Puzzle;
 
 public class LevelTablesTests
@@ -168,16 +166,8 @@ public class LevelTablesTests
 
     private static HeadlessRun Tables(Dictionary<string, string> tables)
     {
-        var run = new HeadlessRun();
-        Assets.Package = new Files(tables.ToDictionary(pair => $"tables/{pair.Key}.json", pair => Encoding.UTF8.GetBytes(pair.Value)));
+        var run = TableRun.With(tables);
         run.Allow("not shipped");
         return run;
-    }
-
-    private sealed class Files(Dictionary<string, byte[]> files) : IAssetSource
-    {
-        public IEnumerable<string> Paths => files.Keys;
-
-        public byte[]? Read(string path) => files.GetValueOrDefault(path);
     }
 }

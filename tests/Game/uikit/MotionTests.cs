@@ -225,6 +225,31 @@ public class MotionTests
         Assert.All(stars, star => Assert.True(MathF.Abs(star.X) <= 300 && MathF.Abs(star.Y) <= 150));
     }
 
+    [Fact]
+    public void AParticleSoundPlaysAfterItsDelay()
+    {
+        using var game = TestGame.AtHome();
+        game.WaitUntil(() => Playing().Count == 0);
+        var clip = AudioClipHelper.Instance._clipList.First(sound => sound is not null);
+        var sound = new ParticlePlayAudio { Clip = clip, DelaySeconds = 0.3f };
+        var silent = new ParticlePlayAudio();
+        game.Do(() => Scene.Add(new Node("Burst").With(sound).With(silent)));
+        game.Frame();
+
+        game.Do(() =>
+        {
+            sound.Play();
+            silent.Play();
+        });
+        game.Wait(seconds: 0.25);
+        Assert.Empty(Playing());
+        game.Wait(seconds: 0.1);
+        Assert.Equal([clip!.Name], Playing());
+
+        static List<string> Playing() =>
+            [.. Scene.Root.GetAllBelow<SoundPoint>().Where(point => point.IsRunning && point.Source.IsPlaying).Select(point => point.Source.Clip!.Name)];
+    }
+
     private static Animator Animator() => new Animator()
         .Loop("Idle", 1, _ => { })
         .Once("Show", 0.3f, _ => { })

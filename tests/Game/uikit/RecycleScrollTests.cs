@@ -72,6 +72,19 @@ public class RecycleScrollTests
     }
 
     [Fact]
+    public void CellsWithoutHeightAreLoggedAndMakeNoList()
+    {
+        var content = new Node("Content").Pivoted(Anchor.Top).Sized(600, 0).At(Anchor.Top, 0, 0);
+        var list = new RecycleScrollRect { ContentRect = content, CellTemplate = () => new Node("Flat").Sized(600, 0).Attach(new RecycleCell()), CellSpacing = 0 };
+        using var game = new TestGame();
+        game.Allow("must be at least 1 high");
+        game.Show(new ScrollView { Content = content }.OnNode("List").Sized(600, 1000).Holding(content).With(list));
+        list.SetUIData(Rows(3));
+        game.Frames(3);
+        Assert.Equal((false, 0, 0), (list.IsInit, list.AllCaches.Count, content.Children.Count));
+    }
+
+    [Fact]
     public void TheDemoShowsTenSampleRowsWhoseCellsKeepNoData()
     {
         using var game = new TestGame();

@@ -70,4 +70,25 @@ public class ToggleTests
         Assert.Equal([true], heard);
         Assert.Equal((true, false, 50f), (on.Active, off.Active, knob.X));
     }
+
+    [Fact]
+    public void ACustomGroupReportsTheToggleThatWentOnAndSelectsOneOnInit()
+    {
+        using var game = TestGame.AtHome();
+        var group = new CustomToggleGroup();
+        var heard = new List<int>();
+        group.OnToggleChange += heard.Add;
+        var buttons = Enumerable.Range(0, 2).Select(_ => new CustomToggleButton()).ToList();
+        var canvas = Canvas.Of("Custom", 0).With(group);
+        foreach (var (button, i) in buttons.Select((button, i) => (button, i)))
+        {
+            canvas.Node.Add(new Toggle().OnNode($"Toggle{i}").Sized(100, 100).At(200 * i, 0).With(new HitBox()).With(button));
+            group.Add(button);
+        }
+
+        game.Do(() => Scene.Add(canvas));
+        game.Do(() => group.Init(1));
+        game.Tap(buttons[0]);
+        Assert.Equal([1, 0], heard);
+    }
 }

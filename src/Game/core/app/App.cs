@@ -84,17 +84,27 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new LocalUserSystem());
         SystemGroup.RegisterSystem(new RemoteControlSystem());
         SystemGroup.RegisterSystem(new ADStrategySystem());
+        SystemGroup.RegisterSystem(new RatingSystem());
         SystemGroup.RegisterSystem(new UserPurchaseHabitSystem());
+        SystemGroup.RegisterSystem(new ManualValueSystem());
         SystemGroup.RegisterSystem(new AnimalSystem());
+        SystemGroup.RegisterSystem(new RankingSystem());
+        SystemGroup.RegisterSystem(new ShopSystem());
+        SystemGroup.RegisterSystem(new ActivitySystem());
     }
 
     private void UnloadSystem()
     {
+        SystemGroup.UnregisterSystem<ShopSystem>();
+        SystemGroup.UnregisterSystem<RankingSystem>();
         SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
+        SystemGroup.UnregisterSystem<ManualValueSystem>();
+        SystemGroup.UnregisterSystem<ActivitySystem>();
+        SystemGroup.UnregisterSystem<RatingSystem>();
     }
 }
 

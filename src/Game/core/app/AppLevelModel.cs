@@ -79,6 +79,7 @@ public sealed class AppLevelModel
                     return;
                 }
 
+                App.GetSystem<RankingSystem>().PostScore(MaxUnlockLevel.Value);
                 MaxUnlockLevel.Value = next;
                 RestLevelAttemptNum();
                 TalProfile.Set(TalProfileConst.NormalLevel, MaxUnlockLevel.Value);

@@ -20,6 +20,7 @@ public sealed class AppModel
     {
         if (++PurchaseTime.Value == 1)
         {
+            App.GetSystem<ShopSystem>().OnFirstPurchase();
             EventDispatcher.instance.DispatchEvent(AppEventType.FirstCharge);
         }
     }

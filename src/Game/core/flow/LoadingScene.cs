@@ -48,6 +48,10 @@ public sealed partial class LoadingScene : Component
 
     private static void OnClockReady()
     {
+        SkinSystem.Instance.InitSkinSystem();
+        App.GetSystem<ShopSystem>().OnClockReady();
+        SigninSystem.Instance.InitSigninData();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
     }
 
     private void StartGuestLogin()
@@ -65,6 +69,7 @@ public sealed partial class LoadingScene : Component
             counters.HaveSecondDayLogin.Value = true;
         }
 
+        RedDotSystem.Instance.InitRedPointTreeNode();
         App.GetSystem<LocalUserSystem>().GuestLogin(BackLoginCompleted);
         ServerTimeManager.Instance.Init(OnClockReady);
     }

@@ -26,6 +26,7 @@ public sealed class OfflineTimeManager : ComponentSingleton<OfflineTimeManager>
         if (_timer >= 1)
         {
             _timer -= 1;
+            App.GetSystem<ManualValueSystem>().CalculateCountDownManualTime();
             GameHabitTimeHelper.TickActive();
         }
     }
@@ -54,6 +55,7 @@ public sealed class OfflineTimeManager : ComponentSingleton<OfflineTimeManager>
     private void Leave()
     {
         OfflineTime.Value = DataFormater.NowTimeStamp;
+        App.GetSystem<ManualValueSystem>().CalculateExitTime();
         GameHabitTimeHelper.SaveActiveHour(Clock.UtcNow.Hour);
         LDebug.Log("onoffline");
     }
@@ -62,6 +64,7 @@ public sealed class OfflineTimeManager : ComponentSingleton<OfflineTimeManager>
     {
         // A device clock that was set back must not take energy away.
         PassingTime = int.CreateSaturating(Math.Max(0, (long)DataFormater.NowTimeStamp - OfflineTime.Value));
+        App.GetSystem<ManualValueSystem>().CalculateOfflineTime();
         AdsGetCoinTimes = new($"adsGetCoin{DataFormater.GetDayTimeStamp(Clock.Now).Text()}", 10);
         GameHabitTimeHelper.SaveActiveHour(Clock.UtcNow.Hour);
         LDebug.Log($"online pass {PassingTime}");

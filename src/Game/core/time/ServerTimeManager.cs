@@ -104,11 +104,18 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
     private void RefreshDay()
     {
         Store(_dayBoundary, GetNextDayTime());
+        App.GetSystem<ShopSystem>().OnDayOver();
+        SkinSystem.Instance.InitRedDataInfo();
+        SigninSystem.Instance.OnDayOver();
+        App.GetSystem<RankingSystem>().SetRankRedDot();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
     }
 
     private void RefreshWeek()
     {
         Store(_weekBoundary, GetNextWeekTime());
+        var shop = App.GetSystem<ShopSystem>();
+        shop.OnWeekOver();
+        shop.SetChainPackRedDot();
     }
 }

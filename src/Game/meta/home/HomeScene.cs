@@ -8,10 +8,15 @@ internal static class HomeScene
         var play = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(92), "home_play"))
             .Named("BtnPlay").Sized(480, 190).Above(Anchor.Bottom, 430);
         play.Clicked += () => App.Instance.EnterGame(CopiesType.Thread);
+        var settings = Theme.IconButton(ButtonColor.Blue, "puzzle/settings", 150).Named("BtnSetting")
+            .At(Anchor.TopRight, -110, -110);
+        settings.Clicked += SettingDialog.Open;
         return
         [
             new BasicCheck().OnNode("BasicCheck"),
-            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play),
+            new HomeGuideCheck().OnNode("HomeGuideCheck"),
+            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings),
+            CoinFlyAnim.Build(),
         ];
     }
 }

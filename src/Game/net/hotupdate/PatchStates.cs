@@ -221,6 +221,7 @@ public sealed class FsmPatchDone : PatchState
     {
         Tip("Txt373");
         LocalizationHotManager.Instance.Dispose();
+        SpriteManager.Instance.Init();
         SceneManager.LoadSceneAsync(SceneManager.FirstStartScene);
     }
 }

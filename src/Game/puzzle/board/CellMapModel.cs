@@ -78,6 +78,7 @@ public sealed class CellMapModel : ElementModel
             return;
         }
 
+        PuzzleSounds.Play(AudioClipEnum.UseTips);
         VibrationManager.Instance.TipsImpact();
         Chance.Pick(hidden).ShowTips();
     }

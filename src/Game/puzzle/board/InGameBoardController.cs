@@ -9,8 +9,8 @@ public sealed class InGameBoardController : ElementBehavior<InGame>
     private Dictionary<string, InGameLevelCellItem> cellList = [];
     private int mapId;
 
-    /// <summary>The map that the board is dressed for; the default map until maps can be chosen.</summary>
-    public static int CurrentUseMapId => 0;
+    /// <summary>The map that the board is dressed for, chosen on the map page.</summary>
+    public static int CurrentUseMapId => SkinSystem.Instance.CurrentUseMapId.Value;
 
     public void SetCells()
     {
@@ -19,6 +19,13 @@ public sealed class InGameBoardController : ElementBehavior<InGame>
         {
             cell.Show = used.Contains(id);
             cell.Node.Active = cell.Show;
+        }
+
+        var cells = used.Select(LevelGeometry.ParseCell).OfType<(int Row, int Column)>().ToList();
+        if (GameStage.Instance.BgImg is { } board && cells.Count > 0)
+        {
+            var frame = PlayLayout.Frame(cells);
+            board.Sized(frame.Width, frame.Height).At(frame.Center.X, frame.Center.Y);
         }
     }
 

@@ -30,8 +30,11 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The lose jingle comes with the sound service.
-        JobUtils.Delay(this, 1, VibrationManager.Instance.FailureImpact);
+        JobUtils.Delay(this, 1, () =>
+        {
+            PuzzleSounds.Play(AudioClipEnum.Lose);
+            VibrationManager.Instance.FailureImpact();
+        });
         Activate();
         App.GetSystem<AnimalSystem>().ShowIntersistal();
     }
@@ -48,6 +51,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
         if (timeId > 0 && TimerMgr.IsInited)
@@ -114,8 +118,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
         var currency = App.Instance.CurrencyModel;
         if (currency.CoinNum < GlobalDef.INGAME_ADD_COIN)
         {
-            // The in-game coin shop opens here once the shop is part of the game.
-            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("coin_notenough"));
+            _context.GetView<InGameCoinShop>().ShowDialog(false);
             return;
         }
 

@@ -37,7 +37,11 @@ public sealed partial class InGameNewAnimalUI : ElementUI<InGame>
         _idTxt.SetLocalizedText($"Txt{(100 + number).Text()}");
     }
 
-    public void Show() => Activate();
+    public void Show()
+    {
+        PuzzleSounds.Play(AudioClipEnum.UnlockAnimals);
+        Activate();
+    }
 
     public override void Activate()
     {
@@ -49,6 +53,7 @@ public sealed partial class InGameNewAnimalUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }

@@ -23,7 +23,17 @@ public sealed partial class InGamePauseUI
             name.Font = list[i].FontData.Font;
             button.Face!.Node.Holding(on, off, name);
             languages.Add(button);
-            ui._dropdown.AddToggle(ToggleButton.On(button, on.Node, off.Node));
+            var toggle = ToggleButton.On(button, on.Node, off.Node);
+
+            // A language stays chosen: a click on the one in use leaves it on.
+            toggle.OnChange += (isOn, sender) =>
+            {
+                if (!isOn && ui._dropdown.Buttons.All(each => !each.IsOn))
+                {
+                    sender.Reset(true);
+                }
+            };
+            ui._dropdown.AddToggle(toggle);
         }
 
         ui._btnClose = Theme.CloseButton();

@@ -29,6 +29,7 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
 
     public override void Activate()
     {
+        PuzzleSounds.Play(AudioClipEnum.ShowDialog);
         base.Activate();
         _context.GetView<InGamePlayingUI>().SetBackground(true);
         _mainT.Active = true;
@@ -40,6 +41,7 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
@@ -52,6 +54,7 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
 
     public void ClickBack()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         _mainT.Active = false;
         _backHomeT.Active = true;
     }
@@ -60,23 +63,35 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
 
     public void SwitchLanguage(int index)
     {
+        PuzzleSounds.Play(AudioClipEnum.ButtonTap);
         if (LocalizationConfig.Instance.LanguageList.ElementAtOrDefault(index) is { } language)
         {
             LocalizationManager.Instance.SetLanguage(language.LangaugeCode);
         }
     }
 
-    // The sound switches are the saved ones that the sound service reads.
-    public void ToggleSoundChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetSoundOpen(isOn);
+    public void ToggleSoundChange(bool isOn, ToggleButton sender)
+    {
+        PuzzleSounds.Play(AudioClipEnum.ButtonTap);
+        AudioManager.Instance.Model.IsSoundOpen = isOn;
+    }
 
-    public void ToggleBgmChange(bool isOn, ToggleButton sender) => PlayerDataStorage.SetBGMOpen(isOn);
+    public void ToggleBgmChange(bool isOn, ToggleButton sender)
+    {
+        PuzzleSounds.Play(AudioClipEnum.ButtonTap);
+        AudioManager.Instance.Model.IsBgmOpen = isOn;
+    }
 
-    public void ToggleShakeChange(bool isOn, ToggleButton sender) => VibrationManager.Instance.SetIsOpen(isOn);
+    public void ToggleShakeChange(bool isOn, ToggleButton sender)
+    {
+        PuzzleSounds.Play(AudioClipEnum.ButtonTap);
+        VibrationManager.Instance.SetIsOpen(isOn);
+    }
 
     protected override void OnEnabled()
     {
-        _toggleSounds.Reset(PlayerDataStorage.GetSoundOpen());
-        _toggleBgm.Reset(PlayerDataStorage.GetBGMOpen());
+        _toggleSounds.Reset(AudioManager.Instance.Model.IsSoundOpen);
+        _toggleBgm.Reset(AudioManager.Instance.Model.IsBgmOpen);
         _toggleShake.Reset(VibrationManager.Instance.IsOpen);
         _toggleSounds.OnChange += ToggleSoundChange;
         _toggleBgm.OnChange += ToggleBgmChange;

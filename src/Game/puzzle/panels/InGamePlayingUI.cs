@@ -58,6 +58,15 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
             return;
         }
 
+        if (s is >= 1 and <= CountDownFrom)
+        {
+            PuzzleSounds.Play(AudioClipEnum.CountDown, 1, 0.5f);
+        }
+        else if (s == 0)
+        {
+            PuzzleSounds.Play(AudioClipEnum.CountDownOver, 1, 0.5f);
+        }
+
         _timeTxt.Color = new Color(1, 0, 0);
         if (s <= CountDownFrom)
         {
@@ -67,7 +76,11 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void ClickSetting()
     {
-        if (Animals.IsPlaying)
+        if (InGameGuideController.HoldsPause)
+        {
+            // The pause panel would cover what the tutorial points at.
+        }
+        else if (Animals.IsPlaying)
         {
             _context.Pause(true);
         }
@@ -90,8 +103,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
         }
         else if (currency.MagicStickNum < GlobalDef.INGAME_MAGICSTICK)
         {
-            // The magic-stick offer opens here once the shop's packs are part of the game.
-            Toast("puzzle_no_magic");
+            _context.GetView<BuyMagicDialog>().ShowDialog();
         }
         else
         {

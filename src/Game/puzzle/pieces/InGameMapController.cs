@@ -67,10 +67,10 @@ public sealed class InGameMapController : ElementBehavior<InGame>
             row.CellPos = "";
             row.RecoveryPos = Map.GetCellPos(row.RecoveryCellPos);
 
-            // Skins are chosen in the collection; until a skin can be owned every animal wears its own look.
-            const int Skin = 0;
-            piece.SetData(row, Skin);
-            twin.SetData(row, Skin);
+            // Each animal wears the skin chosen for it in the collection; the obstacle has none.
+            var skin = SkinSystem.Instance.GetAnimalSkin((int)row.ID);
+            piece.SetData(row, skin);
+            twin.SetData(row, skin);
         }
 
         SetOrder(null);
@@ -146,6 +146,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
     {
         if (isDown)
         {
+            PuzzleSounds.Animal(piece.Data!.ID);
             SetOrder(piece);
             return;
         }
@@ -153,11 +154,13 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         var data = piece.Data!;
         if (isRotation && !piece.IsHasCell())
         {
+            PuzzleSounds.Play(AudioClipEnum.AnimalRotation);
             OnDropped?.Invoke(piece);
             return;
         }
 
         var old = data.CellPos;
+        PuzzleSounds.Play(AudioClipEnum.PutDownAnimal);
         var candidates = Map.CheckCellPos(new Vector3(piece.Node.LocalPosition, 0));
         if (candidates.Count == 0)
         {
@@ -206,6 +209,8 @@ public sealed class InGameMapController : ElementBehavior<InGame>
 
     private void BoardFull()
     {
+        PuzzleSounds.Play(AudioClipEnum.PieceTogether);
+        PuzzleSounds.Play(AudioClipEnum.Cheer);
         var finishing = GameStage.Instance.FinishingTran;
         finishing.Active = false;
         finishing.Active = true;

@@ -15,6 +15,8 @@ public sealed partial class InGameChallengeUI : ElementUI<InGame>
 
     public void Show()
     {
+        PuzzleSounds.Play(AudioClipEnum.Victory);
+        VibrationManager.Instance.SuccessImpact();
         Activate();
         var today = ServerTimeManager.Instance.CurrentDateTime;
 
@@ -36,6 +38,7 @@ public sealed partial class InGameChallengeUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }

@@ -13,18 +13,22 @@ public sealed class InGameGetStarUI : Component
 
     public void Show(Node main)
     {
+        PuzzleSounds.Play(AudioClipEnum.GetStars);
         _main = main;
         main.Active = false;
         Node.Active = true;
         var chinese = LocalizationManager.Instance.IsUsingChinese;
         (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
 
-        // Without a ranking row the province is unknown and the place is 0.
-        _tipsTxt.SetLocalizedText("Txt353", "??", "??", "0");
+        var ranking = App.GetSystem<RankingSystem>();
+        var own = ranking.GetSelfRankItem();
+        var team = LocalizationManager.Instance.GetTextByTag(SelectTeamDialog.TeamTag(ranking.GetCountry(), own.provinceId));
+        _tipsTxt.SetLocalizedText("Txt353", team, team, own.ranking.Text());
     }
 
     public void Hide()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         _main?.Active = true;
         Node.Active = false;
     }

@@ -40,7 +40,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public void Show()
     {
-        // The victory jingle comes with the sound service.
+        PuzzleSounds.Play(AudioClipEnum.Victory);
         VibrationManager.Instance.SuccessImpact();
         Activate();
         var name = _context.CellMapModel.LevelGroupData?.LevelName ?? 0;
@@ -61,6 +61,7 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
@@ -88,11 +89,30 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     {
         _btnNext.Interactable = true;
         _btnHome.Interactable = true;
+        _context.GetController<InGameGuideController>().NextGuide();
+        if (App.GetSystem<RankingSystem>().IsHaveRankInfo() && progress == GlobalDef.INGAME_LEVEL_STAR)
+        {
+            _inGameGetStarUI.Show(_mainUITran);
+        }
 
-        // The star page needs the player's team ranking, which comes with the ranking service.
+        if (ActivitySystem.CheckNewFunction() is { } unlocked)
+        {
+            UnlockFunctionDialog.Open(unlocked);
+        }
     }
 
-    public void ClickNext() => _context.Restart();
+    /// <summary>A rating prompt takes this press; the next one goes on.</summary>
+    public void ClickNext()
+    {
+        var rating = App.GetSystem<RatingSystem>();
+        if (rating.CanShowRatingNow())
+        {
+            rating.CheckAndShowRating();
+            return;
+        }
+
+        _context.Restart();
+    }
 
     public void ClickHome() => App.Instance.BackHome();
 

@@ -3,13 +3,15 @@ namespace PebbleSort.UIKit;
 /// <summary>Scales its node on tablet-shaped screens, where a phone layout leaves room to spare.</summary>
 public sealed class IpadScaler : Component
 {
-    public float ScaleTo { get; init; } = 1;
+    private float _scaleTo = 1;
+
+    public float ScaleTo { get => _scaleTo; init => _scaleTo = value; }
 
     public void FitSize()
     {
         if (ScreenSizeFitter.IsIPad)
         {
-            Node.Scale = new Vector2(ScaleTo);
+            Node.Scale = new Vector2(_scaleTo);
         }
     }
 

@@ -67,40 +67,9 @@ public sealed class FloatNumberDisplayer : Component
         }
     }
 
-    private IEnumerator CountUp(float from, float to)
-    {
-        var difference = to - from;
-        if (difference <= SlowSpan + Tolerance)
-        {
-            yield return SteppedRun(from, to, DisplaySpeedType.Slow);
-            yield break;
-        }
-
-        var fast = difference <= MediumSpan + Tolerance ? DisplaySpeedType.Medium1 : DisplaySpeedType.Medium2;
-        yield return SteppedRun(from, to - SlowSpan, fast);
-        yield return SteppedRun(to - SlowSpan, to, DisplaySpeedType.Slow);
-    }
-
-    private IEnumerator SteppedRun(float from, float to, DisplaySpeedType type)
-    {
-        var speed = Config.GetFloatSpeedData(type);
-        if (speed is { Step: > 0, StepDuration: > 0 })
-        {
-            var (current, timer) = (from, 0f);
-            while (timer < speed.Duration && current + speed.Step <= to)
-            {
-                current += speed.Step;
-                Show(current);
-                timer += speed.StepDuration;
-                yield return Wait.Seconds(speed.StepDuration);
-                _anim?.FuncScale();
-            }
-        }
-        else if (speed is not null)
-        {
-            Log.Error($"{nameof(NumberDisplayerConfig)}: the speed {type} never moves on; the count jumps to its end.");
-        }
-
-        Show(to);
-    }
+    private IEnumerator CountUp(float from, float to) => SteppedCount.CountUp(
+        from, to, SlowSpan + Tolerance, MediumSpan + Tolerance, SlowSpan,
+        type => Config.GetFloatSpeedData(type) is { } row ? new CountSpeed<float>(row.Step, row.StepDuration, row.Duration) : null,
+        Show,
+        () => _anim?.FuncScale());
 }

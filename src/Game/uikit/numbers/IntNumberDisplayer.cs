@@ -80,41 +80,9 @@ public sealed class IntNumberDisplayer : Component
         ? Math.Round(value / 1000m, 1, MidpointRounding.AwayFromZero).ToString("#0.0", CultureInfo.InvariantCulture) + "k"
         : value.ToString(CultureInfo.InvariantCulture);
 
-    private IEnumerator CountUp(int from, int to)
-    {
-        var difference = to - from;
-        if (difference <= SlowSpan)
-        {
-            yield return SteppedRun(from, to, DisplaySpeedType.Slow);
-            yield break;
-        }
-
-        var fast = difference <= MediumSpan ? DisplaySpeedType.Medium1 : DisplaySpeedType.Medium2;
-        yield return SteppedRun(from, to - SlowSpan, fast);
-        yield return SteppedRun(to - SlowSpan, to, DisplaySpeedType.Slow);
-    }
-
-    private IEnumerator SteppedRun(int from, int to, DisplaySpeedType type)
-    {
-        // A row that would never advance counts as missing, so that no count can go on for ever.
-        var speed = Config.GetIntSpeedData(type);
-        if (speed is { Step: > 0, StepDuration: > 0 })
-        {
-            var (current, timer) = (from, 0f);
-            while (timer < speed.Duration && current + speed.Step <= to)
-            {
-                current += speed.Step;
-                TextFillData(current, "");
-                timer += speed.StepDuration;
-                yield return Wait.Seconds(speed.StepDuration);
-                _anim?.FuncScale();
-            }
-        }
-        else if (speed is not null)
-        {
-            Log.Error($"{nameof(NumberDisplayerConfig)}: the speed {type} never moves on; the count jumps to its end.");
-        }
-
-        TextFillData(to, "");
-    }
+    private IEnumerator CountUp(int from, int to) => SteppedCount.CountUp(
+        from, to, SlowSpan, MediumSpan, SlowSpan,
+        type => Config.GetIntSpeedData(type) is { } row ? new CountSpeed<int>(row.Step, row.StepDuration, row.Duration) : null,
+        value => TextFillData(value, ""),
+        () => _anim?.FuncScale());
 }

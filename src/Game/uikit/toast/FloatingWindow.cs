@@ -23,6 +23,11 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
     public void Show(string text)
     {
         _isUseSetTime = false;
+        if (AudioClipHelper.IsInited)
+        {
+            AudioClipHelper.Instance.PlaySound(AudioClipEnum.Tips, AudioClipHelper.EffectSeconds, 1);
+        }
+
         Open(text);
     }
 

@@ -1,0 +1,132 @@
+namespace PebbleSort.Meta;
+
+/// <summary>One card: its price, its two rewards with their claim buttons, and its time left.</summary>
+public sealed class MonthCardItem : Component
+{
+    public WeekMonthCardType cardType { get; init; }
+    public Button claimButton { get; init; } = null!;
+    public Button claimBigButton { get; init; } = null!;
+    public Button buyButton { get; init; } = null!;
+    public SmartLocalizedText buyPriceText { get; init; } = null!;
+    public Label buyGetGemCountText { get; init; } = null!;
+    public Label everydayGemCountText { get; init; } = null!;
+    public SmartLocalizedText remainingTimeText { get; init; } = null!;
+    public Node rewardLock1 { get; init; } = null!;
+    public Node rewardLock2 { get; init; } = null!;
+
+    public WeekMonthCardData? Data => WeekMonthCardConfig.Instance.TryGetConfigByID((int)cardType, out var row) ? row : null;
+
+    private static ShopSystem Sys => App.GetSystem<ShopSystem>();
+
+    public void Refresh()
+    {
+        if (Data is not { } card)
+        {
+            return;
+        }
+
+        buyPriceText.SetLocalizedText("Txt630", IAPModule.GetLocalPriceStr(card.StoreId, card.Price.Text()));
+        buyGetGemCountText.Text = $"X{(card.BigReward?.GetCount() ?? 0).Text()}";
+        everydayGemCountText.Text = $"X{(card.DailyReward?.GetCount() ?? 0).Text()}";
+        SetButtonShow(card);
+        SetTimeText();
+    }
+
+    public void SetButtonShow(WeekMonthCardData card)
+    {
+        (buyButton.Node.Active, rewardLock1.Active, rewardLock2.Active) = (false, false, false);
+        var sprites = SpriteManager.Instance;
+        claimButton.Image!.Sprite = sprites.GetClaimSprite(0);
+        if (!WeekMonthCardData.IsActive(cardType))
+        {
+            buyButton.Node.Active = true;
+            rewardLock1.Active = rewardLock2.Active = true;
+            return;
+        }
+
+        var (daily, big) = (card.IsCanClaim?.Value == true, card.IsCanClaimBigReward?.Value == true);
+        rewardLock2.Active = !daily;
+        claimButton.Image!.Sprite = sprites.GetClaimSprite(daily ? 1 : 0);
+        claimBigButton.Image!.Sprite = sprites.GetClaimSprite(big ? 1 : 0);
+        rewardLock1.Active = !big;
+        buyButton.Node.Active = cardType == WeekMonthCardType.Monthly && card.GetSkinBuyState() == IapStatus.CanBuy;
+    }
+
+    public void SetTimeText()
+    {
+        var time = WeekMonthCardData.GetCardTime(cardType);
+        if (time == -1)
+        {
+            remainingTimeText.SetLocalizedText("Txt628");
+        }
+        else if (time <= 0)
+        {
+            remainingTimeText.SetLocalizedText("Txt629");
+        }
+        else
+        {
+            remainingTimeText.SetLocalizedText("Txt644", (long)Math.Ceiling(time / (double)ShopSystem.DayTime));
+        }
+    }
+
+    public void ClickBuyButton()
+    {
+        if (Data is not { } card)
+        {
+            return;
+        }
+
+        var wasActive = WeekMonthCardData.IsActive(cardType);
+        card.BuyTishObj(_ =>
+        {
+            card.BuyCard(cardType);
+
+            // A purchase that starts the card makes today's reward claimable at once.
+            if (!wasActive)
+            {
+                card.IsCanClaim!.Value = true;
+            }
+
+            card.IsCanClaimBigReward = new PersistenceData<bool>($"{cardType}_{card.storeBuyCount!.Value.Text()}", true);
+            card.IsCanClaimBigReward.Value = true;
+            Sys.SetMonthCardRedDot();
+            Refresh();
+        });
+    }
+
+    public void ClickEveryDayClaimButton()
+    {
+        if (Data is { IsCanClaim.Value: true, DailyReward: { } reward } card && WeekMonthCardData.IsActive(cardType))
+        {
+            card.IsCanClaim.Value = false;
+            RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
+            Sys.SetMonthCardRedDot();
+            Refresh();
+        }
+    }
+
+    public void ClickGetNowClaimButton()
+    {
+        if (Data is { IsCanClaimBigReward.Value: true, BigReward: { } reward } card && WeekMonthCardData.IsActive(cardType))
+        {
+            card.IsCanClaimBigReward.Value = false;
+            RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
+            Sys.SetMonthCardRedDot();
+            Refresh();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        buyButton.Clicked += ClickBuyButton;
+        claimButton.Clicked += ClickEveryDayClaimButton;
+        claimBigButton.Clicked += ClickGetNowClaimButton;
+    }
+
+    protected override void OnDisabled()
+    {
+        buyButton.Clicked -= ClickBuyButton;
+        claimButton.Clicked -= ClickEveryDayClaimButton;
+        claimBigButton.Clicked -= ClickGetNowClaimButton;
+    }
+}

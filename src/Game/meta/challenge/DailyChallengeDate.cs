@@ -1,0 +1,69 @@
+namespace PebbleSort.Meta;
+
+/// <summary>One day of the challenge calendar: passed days show a tick, missed ones a cross, today stands out.</summary>
+public sealed class DailyChallengeDate : Component
+{
+    public const string TemplatePath = "Common/WeakDay";
+
+    internal Node dateBg = null!;
+    internal Label dateTxt = null!;
+    internal Node select = null!;
+    internal Node mask = null!;
+    internal Node tick = null!;
+    internal Node cross = null!;
+
+    public static readonly Color DayColor = Color.Hex(0x5f4d42);
+
+    public int date { get; private set; }
+    public int oldDay { get; private set; }
+    public bool isPass { get; private set; }
+
+    public bool IsShown => dateBg.Active;
+
+    public void SetDate(int day, int today, bool passed)
+    {
+        (date, oldDay, isPass) = (day, today, passed);
+        dateTxt.Text = day.Text();
+        SetColor();
+    }
+
+    /// <remarks>A cell is reused from month to month, so every mark is written each time, not only on past days.</remarks>
+    public void SetColor()
+    {
+        mask.Active = true;
+        select.Active = false;
+        tick.Active = cross.Active = false;
+        (dateTxt.Color, dateTxt.FontSize) = (DayColor, 80);
+        if (date < oldDay)
+        {
+            tick.Active = isPass;
+            cross.Active = !isPass;
+        }
+        else if (date > oldDay)
+        {
+            mask.Active = false;
+        }
+        else
+        {
+            (dateTxt.Color, dateTxt.FontSize) = (Color.White, 105);
+            mask.Active = false;
+            select.Active = true;
+        }
+    }
+
+    public void IsShow(bool show) => dateBg.Active = show;
+
+    [Template(TemplatePath)]
+    private static Node Build()
+    {
+        var cell = new DailyChallengeDate();
+        cell.dateTxt = Theme.Label(TextStyle.Plain(80)).Named("Date").Sized(120, 110);
+        cell.dateTxt.MinFontSize = 40;
+        cell.select = Theme.Picture("meta/day_select").Named("Select").Sized(118, 118).Node;
+        cell.mask = Theme.Picture("ui/circle").Named("Mask").Tinted(Color.Hex(0xe9d3a6)).Sized(110, 110).Node;
+        cell.tick = Theme.Icon("meta/tick", 76).Named("Tick").At(30, -30).Node;
+        cell.cross = Theme.Icon("meta/cross", 66).Named("Cross").At(30, -30).Node;
+        cell.dateBg = new Node("DateBg", cell.select, cell.mask, cell.dateTxt, cell.tick, cell.cross).Fill();
+        return new Node("WeakDay", cell.dateBg).Sized(120, 120).With(cell);
+    }
+}

@@ -1,0 +1,242 @@
+using System.Collections;
+
+namespace PebbleSort.Meta;
+
+/// <summary>
+/// Shows a granted reward: a burst of icons leaps out of the pressed button and flies to the matching counter.
+/// Flights may overlap: each keeps its own icons and callback, and the touch cover stays up until the last lands.
+/// </summary>
+public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
+{
+    public const string CoinFlyObjID = "CoinFlyObject";
+    public const string ManuaFlyObjID = "ManuaFlyObject";
+    public const string DiamondFlyObjID = "DiamondFlyObject";
+    public const string MagicStickFlyObjID = "MagicStickFlyObject";
+
+    /// <summary>A world flight carries at most this many icons, whatever the count.</summary>
+    public const int MaxIcons = 20;
+
+    private const float PauseBeforeFlight = 0.3f;
+    private const float ReturnSlack = 0.5f;
+
+    private int _flightsRunning;
+
+    public float _flyDuration { get; init; } = 0.5f;
+    public float _blastRange { get; init; } = 100;
+    public float _blastDuration { get; init; } = 0.5f;
+
+    /// <summary>The screen-space layer that the icons fly in.</summary>
+    public Node? _iconParent { get; init; }
+
+    /// <summary>Stops touches while icons fly.</summary>
+    public Node? _mask { get; init; }
+
+    public List<RewardData>? rewardList { get; private set; }
+    public int curReward { get; private set; }
+    public Vector2 formPoint { get; private set; }
+    public Action? onCompleted { get; private set; }
+    public List<Node> _flyCoinTransforms { get; private set; } = [];
+    public Vector2 _flyTo { get; private set; }
+    public Action? _onCompleted { get; private set; }
+
+    /// <summary>Whether any icons are in the air.</summary>
+    public bool IsFlying => _flightsRunning > 0;
+
+    public static AnimIconType GetIconType(int goodsId) => (GoodType)goodsId switch
+    {
+        GoodType.Manual => AnimIconType.Manual,
+        GoodType.MagicStick => AnimIconType.MagicStick,
+        _ => AnimIconType.Coin,
+    };
+
+    public static string PoolIdOf(AnimIconType type) => type switch
+    {
+        AnimIconType.Manual => ManuaFlyObjID,
+        AnimIconType.Diamond => DiamondFlyObjID,
+        AnimIconType.MagicStick => MagicStickFlyObjID,
+        _ => CoinFlyObjID,
+    };
+
+    /// <summary>The icon templates behind the pool ids, for the persistent pools.</summary>
+    public static IEnumerable<ObjectPoolInfo> PoolInfos() =>
+    [
+        new(CoinFlyObjID, () => FlyingIcon("home/coin"), MaxIcons),
+        new(ManuaFlyObjID, () => FlyingIcon("home/energy"), 5),
+        new(DiamondFlyObjID, () => FlyingIcon("home/diamond"), 0),
+        new(MagicStickFlyObjID, () => FlyingIcon("home/magic"), 5),
+    ];
+
+    /// <summary>The counter that an icon type flies to in the current scene, if the scene has one.</summary>
+    public static Node? TargetOf(AnimIconType type)
+    {
+        var app = App.Instance;
+        return type switch
+        {
+            AnimIconType.Manual => app.ManualTrans,
+            AnimIconType.Diamond => app.DiamondTrans,
+            AnimIconType.MagicStick => app.MagicTrans,
+            _ => app.CoinTrans,
+        };
+    }
+
+    /// <summary>The layer for a scene: the icons and, under them, the cover that holds touches back.</summary>
+    public static Canvas Build()
+    {
+        var mask = new Image { Color = Color.Clear, BlocksPointer = true }.OnNode("Mask").Fill();
+        mask.Node.Active = false;
+        var icons = new Node("Icons").Fill();
+        return Canvas.Of("CoinFlyAnim", SortOrder.CoinFly, mask, icons)
+            .With(new CoinFlyAnim { _iconParent = icons, _mask = mask.Node });
+    }
+
+    /// <summary>Flies each reward in turn, then calls back. A reward of count 0 ends the play there.</summary>
+    public void Play(List<RewardData>? rewards, Vector2 fromPoint, Action? completed)
+    {
+        if (rewards is not { Count: > 0 })
+        {
+            return;
+        }
+
+        (rewardList, curReward, formPoint, onCompleted) = (rewards, 0, fromPoint, completed);
+        PlayFrom(rewards, 0, fromPoint, completed);
+    }
+
+    public void Play(int num, Vector2 fromPoint, AnimIconType iconType, Action? completed) =>
+        Play(num, fromPoint, Vector2.Zero, iconType, completed);
+
+    /// <param name="toPoint">A world point; zero means the icon type's counter.</param>
+    public void Play(int num, Vector2 fromPoint, Vector2 toPoint, AnimIconType iconType, Action? completed)
+    {
+        if (num <= 0)
+        {
+            return;
+        }
+
+        Vector2 target;
+        if (toPoint != Vector2.Zero)
+        {
+            target = toPoint;
+        }
+        else if (TargetOf(iconType) is { IsDestroyed: false } counter)
+        {
+            target = counter.WorldPosition;
+        }
+        else
+        {
+            // A scene without that counter: nothing to fly to, but the caller still goes on.
+            completed?.Invoke();
+            return;
+        }
+
+        var camera = UICamera.Instance.Camera;
+        Play(Math.Min(num, MaxIcons), camera.WorldToScreen(fromPoint), camera.WorldToScreen(target), completed, iconType);
+    }
+
+    /// <summary>The common flight between two screen points.</summary>
+    public void Play(int num, Vector2 fromScreen, Vector2 toScreen, Action? completed, AnimIconType iconType)
+    {
+        if (num <= 0)
+        {
+            return;
+        }
+
+        if (_iconParent is not { IsDestroyed: false } parent || !IsRunning)
+        {
+            completed?.Invoke();
+            return;
+        }
+
+        AudioClipHelper.Instance.PlaySound(AudioClipEnum.GetCoin, AudioClipHelper.EffectSeconds, 1);
+        _onCompleted = completed;
+        var poolId = PoolIdOf(iconType);
+        var icons = new List<Node>(num);
+        for (var i = 0; i < num; i++)
+        {
+            if (PoolManager.Instance.CreateObject(poolId, _blastDuration + _flyDuration + ReturnSlack) is not { } icon)
+            {
+                break;
+            }
+
+            icon.MoveUnder(parent);
+            (icon.Angle, icon.Scale) = (0, Vector2.One);
+            icons.Add(icon);
+        }
+
+        var camera = UICamera.Instance.Camera;
+        var from = parent.ToLocal(camera.ScreenToWorld(fromScreen));
+        _flyTo = parent.ToLocal(camera.ScreenToWorld(toScreen));
+        foreach (var icon in icons)
+        {
+            icon.LocalPosition = from;
+        }
+
+        _flyCoinTransforms = icons;
+        Run(Flight(poolId, icons, _flyTo, completed));
+    }
+
+    private IEnumerator Flight(string poolId, List<Node> icons, Vector2 flyTo, Action? completed)
+    {
+        _flightsRunning++;
+        _mask?.Active = true;
+        yield return Wait.Seconds(0.1f);
+        foreach (var icon in icons)
+        {
+            var burst = icon.LocalPosition + new Vector2(
+                Chance.Between(-_blastRange, _blastRange), Chance.Between(-_blastRange, _blastRange));
+            new Sequence(icon)
+                .Then(MoveLocal(icon, burst, _blastDuration).Eased(Ease.OutCirc))
+                .Pause(PauseBeforeFlight)
+                .Then(MoveLocal(icon, flyTo, _flyDuration));
+            yield return Wait.Seconds(0.01f);
+        }
+
+        yield return Wait.Seconds(_flyDuration + PauseBeforeFlight + _blastDuration);
+        var root = PoolManager.Instance.GetRootTransform(poolId);
+        foreach (var icon in icons)
+        {
+            icon.StopTweens();
+            if (root is { IsDestroyed: false } && !icon.IsDestroyed)
+            {
+                icon.MoveUnder(root);
+                PoolManager.Instance.FreeObject(poolId, icon);
+            }
+        }
+
+        icons.Clear();
+        if (--_flightsRunning == 0)
+        {
+            _mask?.Active = false;
+        }
+
+        completed?.Invoke();
+    }
+
+    // A layer hidden mid-flight ends its flights; the cover must not stay up when it shows again.
+    protected override void OnDisabled()
+    {
+        _flightsRunning = 0;
+        _mask?.Active = false;
+    }
+
+    private void PlayFrom(List<RewardData> rewards, int index, Vector2 fromPoint, Action? completed)
+    {
+        curReward = index;
+        var reward = rewards[index];
+        Play(reward.Count, fromPoint, GetIconType(reward.GoodsID), () =>
+        {
+            if (index + 1 < rewards.Count)
+            {
+                PlayFrom(rewards, index + 1, fromPoint, completed);
+            }
+            else
+            {
+                completed?.Invoke();
+            }
+        });
+    }
+
+    private static Tween MoveLocal(Node icon, Vector2 to, float seconds) =>
+        icon.Animate(() => icon.LocalPosition, value => icon.LocalPosition = value, to, seconds);
+
+    private static Image FlyingIcon(string sprite) => Theme.Icon(sprite, 84).Named("FlyIcon");
+}

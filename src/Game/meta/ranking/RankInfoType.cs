@@ -1,0 +1,7 @@
+namespace PebbleSort.Meta;
+
+public enum RankInfoType
+{
+    Null = 0,
+    Total = 1,
+}

@@ -1,0 +1,35 @@
+namespace PebbleSort.Meta;
+
+public sealed partial class CoinShopDialog
+{
+    [Template("Dialogs/CoinShopDialog")]
+    private static Node Build()
+    {
+        var dialog = new CoinShopDialog();
+        var list = Theme.ListView(880, 1360, out dialog.contentRectTransform, out dialog.scrollRectTransform);
+        var rows = CoinShopConfig.Instance.All;
+        var coins = rows.TakeWhile(static row => row.coinShopIap.Rewards.FirstOrDefault()?.GoodsID != (int)GoodType.MagicStick).Count();
+        var nodes = new List<Node> { Heading("shop_coins") };
+        foreach (var (index, _) in rows.Index())
+        {
+            if (index == coins)
+            {
+                nodes.Add(Heading("shop_sticks"));
+            }
+
+            var item = CoinShopItem.Build();
+            dialog.coinShopItemList.Add(item);
+            nodes.Add(item.Node);
+        }
+
+        dialog.contentRectTransform.Holding(nodes);
+        Theme.StackRows(dialog.contentRectTransform, nodes);
+        return dialog.Popup(
+            Theme.Panel(960, 1640,
+                Theme.Ribbon("shop_title"),
+                Theme.Well(900, 1400, list.At(0, 0)).Below(Anchor.Top, 860),
+                dialog.CloseButton()));
+    }
+
+    private static Node Heading(string tag) => Theme.Text(TextStyle.Heading, tag).Sized(860, 80).Node;
+}

@@ -1,0 +1,72 @@
+namespace PebbleSort.Meta;
+
+/// <summary>One day of the sign-in dialog: its reward, and whether it is locked, ready or claimed.</summary>
+public class SignItem : Component
+{
+    internal Image backGround = null!;
+    internal Image itemDayBg = null!;
+    internal Node coinIcon = null!;
+    internal Node magicIcon = null!;
+    internal Node mask = null!;
+    internal Node lightEff = null!;
+    internal Label number = null!;
+    internal Label day = null!;
+    internal Button button = null!;
+
+    public int dayId { get; set; }
+
+    protected SigninDataBase? Row => SigninInstance.Instance.GetConfigByID(dayId);
+
+    public static Sprite? ItemBg(int index) => Assets.Sprite($"meta/sign_bg_{index.Text()}");
+
+    public static Sprite? DayBg(int index) => Assets.Sprite($"meta/sign_day_{index.Text()}");
+
+    public virtual void Refresh()
+    {
+        if (Row is not { } row)
+        {
+            return;
+        }
+
+        coinIcon.Active = magicIcon.Active = mask.Active = lightEff.Active = false;
+        number.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "X{0}", row.Rewards.FirstOrDefault()?.GetCount() ?? 0);
+        day.Text = "Day " + dayId.Text();
+        backGround.Sprite = ItemBg(0);
+        itemDayBg.Sprite = DayBg(0);
+        foreach (var reward in row.Rewards)
+        {
+            coinIcon.Active |= reward.GoodsID == (int)GoodType.Coin;
+            magicIcon.Active |= reward.GoodsID == (int)GoodType.MagicStick;
+        }
+
+        switch (row.GetState())
+        {
+            case SignProgressState.UnclaimedButUnlock:
+                lightEff.Active = true;
+                backGround.Sprite = ItemBg(1);
+                itemDayBg.Sprite = DayBg(1);
+                break;
+            case SignProgressState.Claimed:
+                mask.Active = true;
+                break;
+        }
+    }
+
+    /// <summary>Claims the day's reward once; a second press, or a locked day, does nothing.</summary>
+    public void Click()
+    {
+        if (Row is not { } row || row.GetState() != SignProgressState.UnclaimedButUnlock)
+        {
+            return;
+        }
+
+        SigninSystem.Instance.CurrentDayIsClaim.Value = false;
+        FreeRewards.Grant(row.Rewards, "SignInDialog");
+        SigninSystem.Instance.SignBadge = 0;
+        Refresh();
+    }
+
+    protected override void OnEnabled() => button.Clicked += Click;
+
+    protected override void OnDisabled() => button.Clicked -= Click;
+}

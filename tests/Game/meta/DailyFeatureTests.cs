@@ -1,0 +1,165 @@
+using PebbleSort.Tests.Puzzle;
+
+namespace PebbleSort.Tests.Meta;
+
+public class DailyFeatureTests
+{
+    private static SigninSystem Signin => SigninSystem.Instance;
+
+    private static SignItem Tile(int day) => TestGame.Dialog<SigninDialog>().itemList[day - 1];
+
+    [Fact]
+    public void ANewPlayerClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
+    {
+        using var game = TestGame.NewPlayer();
+        var dialog = game.Open<SigninDialog>();
+        Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+        Assert.True(Tile(1).lightEff.Active);
+        Assert.All(Enumerable.Range(2, 6), day => Assert.False(Tile(day).mask.Active || Tile(day).lightEff.Active));
+        game.Inspect("signin-day1");
+
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        var reward = SigninInstance.Instance.GetConfigByID(1)!.Rewards[0];
+        game.Tap(Tile(1));
+        game.Tap(Tile(1));
+        game.Tap(Tile(2));
+        Assert.Equal(coins + reward.Count, App.Instance.CurrencyModel.CoinNum);
+        Assert.Equal((false, 0, true), (Signin.CurrentDayIsClaim.Value, Signin.SignBadge, Tile(1).mask.Active));
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.Wait(seconds: 2);
+        Assert.Equal((2, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+        game.Open<SigninDialog>();
+        Assert.Equal((true, true), (Tile(1).mask.Active, Tile(2).lightEff.Active));
+    }
+
+    [Fact]
+    public void TwoWeeksOfRestartsKeepTheCycleTheCalendarAndTheBadgesRight()
+    {
+        // Wednesday 12 March 2025, 10:00 on the device, which is also the game's clock in tests.
+        using var game = TestGame.AtHome(level: 12);
+        var (day, claimable) = (1, true);
+        var missed = new HashSet<int> { 4, 5, 6 };
+        var won = new List<int>();
+        for (var date = 0; date < 14; date++)
+        {
+            if (date > 0)
+            {
+                game.Restart(TimeSpan.FromDays(1));
+                game.Wait(seconds: 2);
+                (day, claimable) = claimable ? (day, true) : (day % 7 + 1, true);
+            }
+
+            var today = ServerTimeManager.Instance.CurrentDateTime;
+            Assert.Equal(new DateTime(2025, 3, 12).AddDays(date).Date, today.Date);
+            Assert.Equal((day, claimable, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+
+            var ranking = App.GetSystem<RankingSystem>();
+            Assert.Equal(1, ranking.RankBadge);
+            if (date % 3 == 0)
+            {
+                game.Do(() => ranking.Model.isShare.Value = true);
+                game.Do(ranking.SetRankRedDot);
+                Assert.Equal(0, ranking.RankBadge);
+            }
+
+            var calendar = game.Open<DailyChallengeDialog>();
+            var shown = calendar.dateList!.Where(cell => cell.IsShown).ToList();
+            Assert.Equal(DateTime.DaysInMonth(today.Year, today.Month), shown.Count);
+            foreach (var cell in shown)
+            {
+                var isToday = cell.date == today.Day;
+                Assert.Equal(isToday, cell.select.Active);
+                Assert.Equal(cell.date < today.Day && won.Contains(cell.date) && today.Month == 3, cell.tick.Active);
+                Assert.Equal(cell.date < today.Day && !won.Contains(cell.date), cell.cross.Active);
+            }
+
+            game.Do(calendar.CloseDialog);
+            if (!missed.Contains(date))
+            {
+                game.Open<SigninDialog>();
+                game.Tap(Tile(day));
+                claimable = false;
+                Assert.Equal((false, 0), (Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+                game.Do(TestGame.Dialog<SigninDialog>().CloseDialog);
+            }
+
+            if (date % 2 == 0)
+            {
+                game.Do(() => Util.AddPersistenceSplit(App.Instance.LevelModel.DailyChallenge, [today.Day.Text()]));
+                won.Add(today.Day);
+            }
+
+            if (today.AddDays(1).Month != today.Month)
+            {
+                won.Clear();
+            }
+        }
+
+        // Ten claims of fourteen days: the cycle went round once and stands on day 4, claimed.
+        Assert.Equal((4, false), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value));
+    }
+
+    [Theory]
+    [InlineData(2024, 7, 6, 30, 1)] // 31 days from a Monday: one Sunday before, three days after
+    [InlineData(2025, 6, 5, 25, 7)] // from a Sunday: a whole week before it
+    [InlineData(2025, 3, 2, 23, 6)] // 31 days from a Saturday, which five rows could not hold
+    public void TheGridStartsOnSundayAndHoldsEveryDay(int year, int month, int firstMonth, int firstDay, int leading)
+    {
+        var days = DailyChallengeDialog.GetDays(new DateTime(year, month, 15), 42);
+
+        Assert.Equal((firstMonth, firstDay, DayOfWeek.Sunday), (days[0].Month, days[0].Day, days[0].DayOfWeek));
+        Assert.Equal(new DateTime(year, month, 1), days[leading]);
+        Assert.Equal(DateTime.DaysInMonth(year, month), days.Count(day => day.Month == month));
+        Assert.Equal(days[0].AddDays(41), days[^1]);
+    }
+
+    [Fact]
+    public void TheCalendarStartsTodaysChallengeAndAWinHidesTheFlowerAndTicksTheDay()
+    {
+        using var game = TestGame.AtHome(level: 12, prepare: each => each.Machine.UtcNow = new DateTime(2026, 12, 15, 10, 0, 0, DateTimeKind.Utc));
+        var flower = DailyChallengeBtn.Build();
+        game.Do(() =>
+        {
+            Scene.Find("Home")!.Add(flower.Node.Sized(240, 240));
+            flower.ShowBtn();
+        });
+        var start = flower.Node.WorldPosition;
+        game.Wait(seconds: 1);
+        Assert.InRange((flower.Node.WorldPosition - start).Length(), 60, 80);
+
+        game.Tap(flower.btn);
+        game.Wait(seconds: 0.4);
+        var calendar = TestGame.Dialog<DailyChallengeDialog>();
+        Assert.True(calendar.IsOpen);
+        game.Inspect("challenge-calendar");
+
+        game.Do(() =>
+        {
+            var daily = LevelDataConfigDaily.Instance;
+            daily.All.Clear();
+            daily.All.Add(Levels.TwoSmall()[0].Item1);
+            daily.RandomLevelD = 1;
+        });
+        game.Tap(TestGame.Find(calendar, "BtnPlay"));
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntilPlaying();
+        game.DragPieceToCell(game.Piece(0), "0_0");
+        game.DragPieceToCell(game.Piece(1), "0_1");
+        var result = TestGame.View<InGameChallengeUI>();
+        game.WaitUntil(() => result.Node.Active && result.BtnHome.Interactable, 8);
+        game.Do(result.BtnHome.Click);
+        game.WaitForScene(SceneManager.HomeScene);
+
+        var home = DailyChallengeBtn.Build();
+        game.Do(() =>
+        {
+            Scene.Find("Home")!.Add(home.Node);
+            home.ShowBtn();
+        });
+        Assert.False(home.Node.Active);
+        game.Open<DailyChallengeDialog>();
+        var todayCell = calendar.dateList!.Single(cell => cell.IsShown && cell.date == 15);
+        Assert.Equal((true, false, 105f), (todayCell.select.Active, todayCell.tick.Active, todayCell.dateTxt.FontSize));
+    }
+}

@@ -1,0 +1,159 @@
+using static PebbleSort.Tests.Services.ServiceRecords;
+
+namespace PebbleSort.Tests.Meta;
+
+/// <summary>The daily and weekly offers over five weeks of play, a restart a day.</summary>
+public class OfferWeeksTests
+{
+    private static ShopSystem Shop => App.GetSystem<ShopSystem>();
+
+    [Fact]
+    public void FiveWeeksOfTheFreeRowTheChainTheCardsAndTheFirstChargeDays()
+    {
+        using var game = TestGame.AtHome();
+        var start = game.Machine.UtcNow.Date;
+
+        // The first purchase of all, and both cards, on the first day.
+        var coinShop = game.Open<CoinShopDialog>();
+        BuyInStore(game, coinShop.Node.GetAllBelow<CoinShopItem>().Single(item => item.CoinShopDataBase?.intId == 3).Node, "BtnPrice");
+        game.Do(coinShop.CloseDialog);
+        var cards = game.Open<MonthCardDialog>();
+        game.Inspect("month-cards");
+        foreach (var card in cards.Cards)
+        {
+            BuyInStore(game, card.Node, "BtnBuy");
+        }
+
+        var (month, forever) = (Card(WeekMonthCardType.Monthly), Card(WeekMonthCardType.Forever));
+        Assert.Equal((true, true, true, true), (month.IsCanClaim!.Value, month.IsCanClaimBigReward!.Value, forever.IsCanClaim!.Value, forever.IsCanClaimBigReward!.Value));
+        Assert.Equal((1, 1), (Shop.MonthCardDot, Shop.MonthCardBigRewardDot));
+        Assert.Equal(ServerTimeManager.ConvertDateTimeToUtc_10(start) + 30 * ShopSystem.DayTime, WeekMonthCardData.GetMonthCardTime());
+        game.Do(() => cards.Cards[0].ClickGetNowClaimButton());
+        game.Do(() => cards.Cards[0].ClickGetNowClaimButton());
+        Assert.Equal((false, 0), (month.IsCanClaimBigReward.Value, Shop.MonthCardBigRewardDot));
+        game.Do(cards.CloseDialog);
+
+        var expectedStep = 1;
+        for (var day = 0; day < 35; day++)
+        {
+            if (day > 0)
+            {
+                game.Restart(TimeSpan.FromDays(1));
+                game.Wait(1.5);
+            }
+
+            var date = start.AddDays(day);
+            if (day > 0 && date.DayOfWeek == DayOfWeek.Sunday)
+            {
+                expectedStep = 1;
+            }
+
+            var what = $"day {day} ({date:ddd d MMM})";
+
+            // The free row, once a day.
+            Assert.True(IapStatus.Free == Row(1).GetSkinBuyState(), what);
+            Assert.Equal(1, Shop.ShopEnterDot);
+            var shop = game.Open<CoinShopDialog>();
+            game.Tap(TestGame.Find(shop.Node.GetAllBelow<CoinShopItem>().First(), "BtnFree"));
+            game.Frames(2);
+            Assert.True(IapStatus.CanWatch == Row(1).GetSkinBuyState(), what);
+            Assert.Equal(0, Shop.ShopEnterDot);
+            game.Do(shop.CloseDialog);
+
+            // The chain: one step a day, from step 1 again each week.
+            Assert.True(expectedStep == Shop.CurrentLevel.Value, what);
+            var chain = game.Open<ChainGiftPackDialog>();
+            if (day == 1)
+            {
+                game.Inspect("chain");
+            }
+
+            if (ChainGiftConfig.Instance.TryGetConfigByID(expectedStep, out var step))
+            {
+                var item = chain.Node.GetAllBelow<ChainGiftPackItem>().Single(view => view.Data == step);
+                if (step.GetSkinBuyState() == IapStatus.Free)
+                {
+                    game.Do(item.ClickGetReward_Free);
+                }
+                else
+                {
+                    BuyInStore(game, item.Node, "BtnPrice");
+                }
+
+                game.Wait(0.6);
+                expectedStep++;
+            }
+
+            Assert.True(expectedStep == Shop.CurrentLevel.Value, what);
+            game.Do(chain.CloseDialog);
+
+            // The cards: a daily reward while each runs; the month card ends after 30 days.
+            var monthRuns = day < 30;
+            Assert.True(monthRuns == Card(WeekMonthCardType.Monthly).IsCanClaim!.Value, what);
+            Assert.True(Card(WeekMonthCardType.Forever).IsCanClaim!.Value, what);
+            var coins = App.Instance.CurrencyModel.CoinNum;
+            var cardDialog = game.Open<MonthCardDialog>();
+            foreach (var card in cardDialog.Cards)
+            {
+                game.Do(card.ClickEveryDayClaimButton);
+                game.Do(card.ClickEveryDayClaimButton);
+            }
+
+            Assert.True(coins + (monthRuns ? 60 : 0) + 100 == App.Instance.CurrencyModel.CoinNum, what);
+            Assert.Equal((0, 0), (Shop.MonthCardDot, Shop.ForeverCardDot));
+            game.Do(cardDialog.CloseDialog);
+
+            // The first-charge gift: one day of it on each of the first three days, then nothing.
+            var gift = game.Open<FirstChargeDialog>();
+            var button = TestGame.Texts(TestGame.Find(gift, "BtnGet"))[0];
+            if (day < 3)
+            {
+                Assert.True(day + 1 == Shop.FirstRechargeReceivedDay.Value, what);
+                Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt611"), button);
+                var before = App.Instance.CurrencyModel.CoinNum;
+                game.Tap(TestGame.Find(gift, "BtnGet"));
+                game.Tap(TestGame.Find(gift, "BtnGet"));
+                game.Frames(2);
+                Assert.True(before + FirstChargeConfig.Instance.All[day].Rewards[0].Count == App.Instance.CurrencyModel.CoinNum, what);
+            }
+            else
+            {
+                Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt612"), button);
+                var before = App.Instance.CurrencyModel.CoinNum;
+                game.Tap(TestGame.Find(gift, "BtnGet"));
+                Assert.Equal(before, App.Instance.CurrencyModel.CoinNum);
+            }
+
+            if (day == 0)
+            {
+                game.Inspect("first-charge");
+            }
+
+            game.Do(gift.CloseDialog);
+        }
+    }
+
+    [Fact]
+    public void APaidBigRewardOfACardIsStillThereAfterARestart()
+    {
+        using var game = TestGame.AtHome();
+        var cards = game.Open<MonthCardDialog>();
+        BuyInStore(game, cards.Cards[1].Node, "BtnBuy");
+        game.Restart();
+        Assert.True(Card(WeekMonthCardType.Forever).IsCanClaimBigReward!.Value);
+        Assert.Equal(1, Shop.ForeverCardBigRewardDot);
+    }
+
+    private static CanWatchAdIap Row(int id) => CoinShopConfig.Instance.GetConfigByID(id)!.coinShopIap;
+
+    private static WeekMonthCardData Card(WeekMonthCardType type) => WeekMonthCardConfig.Instance.GetConfigByID((int)type)!;
+
+    private static void BuyInStore(TestGame game, Node item, string button)
+    {
+        game.Do(() => TestGame.Find(item, button).Get<Button>()!.Click());
+        game.WaitUntil(() => Store.Sheet.IsShown);
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+    }
+}

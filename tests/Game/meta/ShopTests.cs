@@ -1,0 +1,138 @@
+using static PebbleSort.Tests.Services.ServiceRecords;
+
+namespace PebbleSort.Tests.Meta;
+
+public class ShopTests
+{
+    private static ShopSystem Shop => App.GetSystem<ShopSystem>();
+
+    private static CoinShopDataBase Row(int id) => CoinShopConfig.Instance.GetConfigByID(id)!;
+
+    [Fact]
+    public void TheCommonBuyRuleFollowsTheCounters()
+    {
+        using var game = TestGame.AtHome();
+        var results = new List<IapStatus>();
+        game.Do(() =>
+        {
+            var store = Counted(new CanWatchAdIap { IntID = 901, ItemType = ShopItemType.Cash, Price = 1.99f, LimitPurchaseTime = 1 });
+            var free = Counted(new CanWatchAdIap { IntID = 902, ItemType = ShopItemType.Cash, Price = 0, LimitPurchaseTime = 3 });
+            var adverts = Counted(new CanWatchAdIap { IntID = 903, ItemType = ShopItemType.WatchManyAD, maxWatchADCount = 3 });
+            var locked = Counted(new CanWatchAdIap { IntID = 904, ItemType = ShopItemType.Lock });
+            Assert.Equal(IapStatus.CanBuy, store.GetSkinBuyState());
+            store.storeBuyCount!.Value = 1;
+            Assert.Equal(IapStatus.SoldAll, store.GetSkinBuyState());
+
+            for (var i = 0; i < 3; i++)
+            {
+                free.BuyTishObj(results.Add);
+            }
+
+            Assert.Equal([IapStatus.Free, IapStatus.Free, IapStatus.SoldAll], results);
+            Assert.Equal(IapStatus.SoldAll, free.GetSkinBuyState());
+
+            adverts.watchADCount!.Value = 2;
+            Assert.Equal((IapStatus.CanWatch, false), (adverts.GetSkinBuyState(), adverts.IsLastWatchAdToReward()));
+            adverts.WatchAdSuccess();
+            Assert.Equal((IapStatus.SoldAll, true), (adverts.GetSkinBuyState(), adverts.IsLastWatchAdToReward()));
+
+            results.Clear();
+            locked.BuyTishObj(results.Add);
+            Assert.Empty(results);
+        });
+    }
+
+    [Fact]
+    public void ACoinRowWantsEnoughCoinsAndOtherwiseGivesTheToast()
+    {
+        using var game = TestGame.AtHome();
+        var results = new List<IapStatus>();
+        game.Do(() =>
+        {
+            var row = Counted(new CanWatchAdIap { IntID = 905, ItemType = ShopItemType.Coin, Price = 50, LimitPurchaseTime = 5 });
+            var coins = App.Instance.CurrencyModel;
+            coins.ConsumeCoin(coins.CoinNum, "", StaticModule.ItemType.Game);
+            coins.RewardCoin(49, "", StaticModule.ItemType.Game);
+            row.BuyTishObj(results.Add);
+            Assert.Equal((49, 0), (coins.CoinNum, row.storeBuyCount!.Value));
+            Assert.Equal(LocalizationManager.Instance.GetTextByTag("coin_notenough"), FloatingWindow.Instance.Text);
+
+            coins.RewardCoin(1, "", StaticModule.ItemType.Game);
+            row.BuyTishObj(results.Add);
+            Assert.Equal((0, 1), (coins.CoinNum, row.storeBuyCount.Value));
+        });
+        Assert.Equal([IapStatus.CanUseCoin], results);
+    }
+
+    [Fact]
+    public void TheFreeRowIsTakenOnceADayAndTurnsIntoAnAdvertRow()
+    {
+        using var game = TestGame.AtHome();
+        var shop = game.Open<CoinShopDialog>();
+        game.Inspect("coin-shop");
+        var first = TestGame.Find(Item(shop, 1), "BtnFree");
+        Assert.Equal(1, Shop.ShopEnterDot);
+
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        game.Tap(first);
+        game.Tap(first);
+        game.Frames(2);
+        Assert.Equal(coins + 50, App.Instance.CurrencyModel.CoinNum);
+        Assert.Equal((IapStatus.CanWatch, 0), (Row(1).coinShopIap.GetSkinBuyState(), Shop.ShopEnterDot));
+        Assert.Contains("5", TestGame.Texts(TestGame.Find(Item(shop, 1), "BtnAd")));
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.Wait(1.5);
+        Assert.Equal((IapStatus.Free, 1), (Row(1).coinShopIap.GetSkinBuyState(), Shop.ShopEnterDot));
+    }
+
+    [Fact]
+    public void TheFirstStorePurchaseOfARowDoublesItsOwnGoodsAndGrantsTheRest()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() => TestGame.Dialog<CoinShopDialog>().ShowMagicShop());
+        game.Wait(0.6);
+        var shop = TestGame.Dialog<CoinShopDialog>();
+        game.Inspect("magic-shop");
+        var sticks = App.Instance.CurrencyModel.MagicStickNum;
+        var stickRow = Row(7).coinShopIap;
+
+        BuyInStore(game, () => Item(shop, 7).Node, "BtnPrice");
+        Assert.Equal(sticks + 2 * stickRow.Rewards[0].Count, App.Instance.CurrencyModel.MagicStickNum);
+
+        BuyInStore(game, () => Item(shop, 7).Node, "BtnPrice");
+        Assert.Equal(sticks + 3 * stickRow.Rewards[0].Count, App.Instance.CurrencyModel.MagicStickNum);
+    }
+
+    [Fact]
+    public void ACancelledPurchaseChangesNothing()
+    {
+        using var game = TestGame.AtHome();
+        game.Allow("OnPurchaseFailed");
+        var shop = game.Open<CoinShopDialog>();
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        game.Tap(TestGame.Find(Item(shop, 3), "BtnPrice"));
+        game.WaitUntil(() => Store.Sheet.IsShown);
+        game.Tap(Store.Sheet.CancelButton);
+        game.Frames(3);
+        Assert.Equal((coins, 0), (App.Instance.CurrencyModel.CoinNum, Row(3).coinShopIap.storeBuyCount!.Value));
+    }
+
+    internal static void BuyInStore(TestGame game, Func<Node> item, string button)
+    {
+        game.Tap(TestGame.Find(item(), button));
+        game.WaitUntil(() => Store.Sheet.IsShown);
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+    }
+
+    private static CoinShopItem Item(CoinShopDialog shop, int id) =>
+        shop.Node.GetAllBelow<CoinShopItem>().Single(item => item.CoinShopDataBase?.intId == id);
+
+    private static CanWatchAdIap Counted(CanWatchAdIap row)
+    {
+        row.CreateCounters($"Test_{row.IntID}_Buy", $"Test_{row.IntID}_Ad", $"Test_{row.IntID}_Share");
+        return row;
+    }
+}

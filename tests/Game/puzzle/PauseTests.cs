@@ -1,0 +1,31 @@
+namespace PebbleSort.Tests.Puzzle;
+
+public class PauseTests
+{
+    [Fact]
+    public void ThePausePanelShowsTheSettingsAsTheyAreAndSwitchesTheLanguageWhileTheClockWaits()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        game.Tap(TestGame.View<InGamePlayingUI>().BtnSetting);
+        var pause = TestGame.View<InGamePauseUI>();
+        Assert.True(pause.ToggleSounds.IsOn);
+        Assert.Equal([true, false, false, false], pause.Languages.Buttons.Select(button => button.IsOn));
+        var clock = TestGame.View<InGamePlayingUI>().TimeText;
+
+        game.Tap(pause.Languages.Buttons[0]);
+        Assert.True(pause.Languages.Buttons[0].IsOn);
+        game.Tap(pause.Languages.Buttons[3]);
+        Assert.Equal("jp", LocalizationManager.Instance.Model.CurrentLanguageCode);
+        Assert.Equal([false, false, false, true], pause.Languages.Buttons.Select(button => button.IsOn));
+
+        game.Tap(pause.ToggleSounds);
+        Assert.False(AudioManager.Instance.Model.IsSoundOpen);
+        game.Wait(seconds: 2);
+        Assert.Equal(clock, TestGame.View<InGamePlayingUI>().TimeText);
+
+        game.Tap(pause.BtnHome);
+        Assert.True(pause.IsConfirming);
+        game.Tap(pause.BtnHome1);
+        game.WaitForScene(SceneManager.HomeScene);
+    }
+}
