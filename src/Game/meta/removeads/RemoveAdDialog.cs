@@ -64,7 +64,7 @@ public sealed partial class RemoveAdDialog : Dialog
             FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("iap_success"));
             RewardClaimHandle.ClaimReward(new RewardData((int)GoodType.Coin, Coins), "RemoveAdDialog", IapStatus.CanBuy);
             ShopFly.Play(Coins, button, Vector2.Zero, AnimIconType.Coin, null);
-            Scene.Root.GetBelow<ShopEntries>()?.CheckShowBtn();
+            SceneElementManager.Instance.Resolve<Home>()?.CheckShowBtn();
             if (IsOpen)
             {
                 CloseDialog();

@@ -53,6 +53,7 @@ public sealed partial class CoinShopDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         if (WaitingMask.IsInited)
         {
             WaitingMask.Instance.Hide();
@@ -62,6 +63,7 @@ public sealed partial class CoinShopDialog : Dialog
     private void BaseShow()
     {
         Activate(DefaultOrder);
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = CoinShopConfig.Instance.All;
         for (var i = 0; i < coinShopItemList.Count && i < rows.Count; i++)
         {
