@@ -11,7 +11,8 @@ public class DailyFeatureTests
     [Fact]
     public void ANewPlayerClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
     {
-        using var game = TestGame.NewPlayer();
+        // Past the tutorial, whose first step lets nothing but the play button be pressed.
+        using var game = TestGame.AtHome();
         var dialog = game.Open<SigninDialog>();
         Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
         Assert.True(Tile(1).lightEff.Active);
