@@ -24,11 +24,16 @@ public class ChestDialogTests
         game.Wait(seconds: 1.1);
         Assert.True(TestGame.Find(dialog, "Award").Active);
         game.Inspect("level-chest-open");
+
+        // The coins fly to a counter at the top; the next chest shows once they land.
+        game.Do(() => App.Instance.CoinTrans = Scene.Find("Home")!.Add(new Node("CoinCounter").At(Anchor.TopLeft, 200, -100)));
         game.Tap(get);
         game.Tap(get);
         Assert.Equal((1, coins + 50), (levels.GetLevelChestId(), App.Instance.CurrencyModel.CoinNum));
-        Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
+        Assert.True(CoinFlyAnim.Instance.IsFlying);
         Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "GetTran"));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
+        Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
 
         game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
@@ -101,7 +106,8 @@ public class ChestDialogTests
         });
 
         // 8 levels: the second chest is just full, and two are ready.
-        Assert.Equal((new ChestProgressStep(2, 5, 5), 2), (button!._lastData, button.Badge));
+        Assert.Equal((new ChestProgressStep(2, 5, 5), 2), (button!._lastData, RedDotSystem.Instance.GetRedPoint(AppriseType.LevelChest)!.pointNum));
+        Assert.Equal("2", TestGame.Find(button, "Count").Get<Label>()!.Text);
         Assert.Equal(1, button._progress.FillAmount);
         game.Tap(button);
         game.Wait(seconds: 0.4);
