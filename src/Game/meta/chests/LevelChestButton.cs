@@ -4,7 +4,6 @@ namespace PebbleSort.Meta;
 public sealed class LevelChestButton : Component
 {
     internal Image _progress = null!;
-    internal Label _badge = null!;
     internal Button _button = null!;
 
     public ChestType _type { get; init; }
@@ -15,12 +14,9 @@ public sealed class LevelChestButton : Component
     {
         var chest = new LevelChestButton { _type = type };
         var track = Theme.Bar(170, out chest._progress, 34).Above(Anchor.Bottom, 6);
-        chest._badge = Theme.Label(TextStyle.Outlined(36)).Named("Count").Sized(60, 50);
         chest._button = Theme.Pressable(Theme.Picture(type == ChestType.LevelChest ? "meta/chest_level" : "meta/chest_animal").Sized(190, 190))
             .Named(type == ChestType.LevelChest ? "BtnLevelChest" : "BtnAnimalChest");
-        var badge = Theme.Picture("puzzle/badge").Named("Badge").Sized(64, 64).At(Anchor.TopRight, -16, -16).Holding(chest._badge);
-        badge.Node.Attach(new RedDotItem { appriseType = AppriseTypeOf(type), numText = chest._badge });
-        chest._button.Node.Holding(track, badge);
+        chest._button.Node.Holding(track, Badge.Of(AppriseTypeOf(type)));
         chest._button.Node.Attach(chest);
         return chest;
     }
@@ -57,7 +53,12 @@ public sealed class LevelChestButton : Component
         dialog?.ShowDialog();
     }
 
-    protected override void OnEnabled() => _button.Clicked += ShowChest;
+    // The home screen is built afresh each time it shows, so enabling is its showing.
+    protected override void OnEnabled()
+    {
+        _button.Clicked += ShowChest;
+        Init();
+    }
 
     protected override void OnDisabled() => _button.Clicked -= ShowChest;
 }

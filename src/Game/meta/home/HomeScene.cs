@@ -14,7 +14,12 @@ internal static class HomeScene
         return
         [
             new BasicCheck().OnNode("BasicCheck"),
-            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings),
+            Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings,
+                LevelChestButton.Build(ChestType.LevelChest).At(Anchor.Bottom, -350, 430),
+                LevelChestButton.Build(ChestType.AnimalChest).At(Anchor.Bottom, 350, 430),
+                SigninButton.Build().At(Anchor.Left, 110, 260),
+                RankButton.Build().At(Anchor.Left, 110, 80),
+                DailyChallengeBtn.Build().Node.Sized(220, 220)),
             CoinFlyAnim.Build(),
         ];
     }
