@@ -204,7 +204,14 @@ public class Label : Visual, ILayoutSize
         var topRight = new MeshVertex(max, color, new Vector2(uv.Max.X, uv.Y), raster);
         var bottomRight = new MeshVertex(new Vector2(max.X, min.Y), color, uv.Max, raster);
         var bottomLeft = new MeshVertex(min, color, new Vector2(uv.X, uv.Max.Y), raster);
-        mesh.AddRange([topLeft, topRight, bottomRight, bottomRight, bottomLeft, topLeft]);
+
+        // One by one: a collection handed to AddRange would be a new array for every glyph.
+        mesh.Add(topLeft);
+        mesh.Add(topRight);
+        mesh.Add(bottomRight);
+        mesh.Add(bottomRight);
+        mesh.Add(bottomLeft);
+        mesh.Add(topLeft);
     }
 
     private readonly record struct Shape(string Text, Font Font, float Size, float? MinSize, bool Wraps, Vector2 Room);

@@ -63,6 +63,11 @@ public class OfferWeeksTests
             // The chain: one step a day, from step 1 again each week.
             Assert.True(expectedStep == Shop.CurrentLevel.Value, what);
             var chain = game.Open<ChainGiftPackDialog>();
+            if (day == 1)
+            {
+                game.Inspect("chain");
+            }
+
             if (ChainGiftConfig.Instance.TryGetConfigByID(expectedStep, out var step))
             {
                 var item = chain.Node.GetAllBelow<ChainGiftPackItem>().Single(view => view.Data == step);

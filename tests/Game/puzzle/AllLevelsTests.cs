@@ -9,8 +9,10 @@ public class AllLevelsTests
     {
         using var game = TestGame.AtLevel(1);
 
-        // A player who bought the removal of adverts and has rated the game, so that nothing comes between the levels.
+        // A player who bought the removal of adverts, so that no interstitial comes between the levels.
         game.Do(App.Instance.Model.SetAdRemoved);
+
+        // And who has rated the game already, so that no rating prompt takes a press of Next.
         game.Do(App.GetSystem<RatingSystem>().SetHasGotoTheMarket);
         var main = LevelDataConfig.InstanceAB.MaxLevel;
         for (var level = 1; level <= main; level++)
@@ -21,6 +23,7 @@ public class AllLevelsTests
             game.WaitUntil(() => win.Node.Active && win.BtnHome.Interactable, 8);
             if (level < main)
             {
+                CloseAnnouncement(game);
                 game.Tap(TestGame.Find(NextButton));
                 game.WaitUntilPlaying();
             }
@@ -66,5 +69,15 @@ public class AllLevelsTests
         }
 
         Assert.Equal(InGameState.Pause, TestGame.InGame.StateModel.CurrentState);
+    }
+
+    // A win that opens a feature announces it over the win panel; the player closes that first.
+    private static void CloseAnnouncement(TestGame game)
+    {
+        if (TestGame.Dialog<UnlockFunctionDialog>() is { IsOpen: true } announcement)
+        {
+            game.Do(announcement.CloseDialog);
+            game.Wait(seconds: 0.5);
+        }
     }
 }

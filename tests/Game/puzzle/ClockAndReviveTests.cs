@@ -63,7 +63,10 @@ public class ClockAndReviveTests
 
         game.Tap(lose.BtnCoin);
         Assert.Equal((GlobalDef.INGAME_ADD_COIN - 1, InGameState.Failed), (currency.CoinNum, TestGame.InGame.StateModel.CurrentState));
-        Assert.Equal(LocalizationManager.Instance.GetTextByTag("coin_notenough"), FloatingWindow.Instance.Text);
+        var shop = TestGame.View<InGameCoinShop>();
+        Assert.True(shop.Node.Active);
+        game.Tap(TestGame.Find(shop, "BtnClose"));
+        Assert.False(shop.Node.Active);
 
         game.Wait(seconds: 1);
         Assert.Equal($"{GlobalDef.INGAME_DOWN_TIME - 1}s", lose.TimeText);

@@ -29,8 +29,12 @@ public class HintTests
         using var game = TestGame.AtLevel(1, Levels.TwoSmall());
         var hud = TestGame.View<InGamePlayingUI>();
         game.Tap(hud.BtnTips);
-        Assert.Equal(LocalizationManager.Instance.GetTextByTag("puzzle_no_magic"), FloatingWindow.Instance.Text);
+        var offer = TestGame.View<BuyMagicDialog>();
+        Assert.True(offer.Node.Active);
+        Assert.Equal(InGameState.Pause, TestGame.InGame.StateModel.CurrentState);
         Assert.DoesNotContain(TestGame.Board.LevelShapeTipsList, twin => twin.Node.Active);
+        game.Tap(TestGame.Find(offer, "BtnClose"));
+        Assert.Equal(InGameState.Playing, TestGame.InGame.StateModel.CurrentState);
 
         game.Tap(hud.BtnSetting);
         Assert.Equal(InGameState.Pause, TestGame.InGame.StateModel.CurrentState);

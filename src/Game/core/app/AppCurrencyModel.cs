@@ -8,6 +8,12 @@ public sealed class AppCurrencyModel
     private readonly PersistenceData<int> _coin = new("AppCurrencyModel_Coin", GlobalDef.INGAME_GET_COIN);
     private readonly PersistenceData<int> _magicStick = new("AppCurrencyModel_MagicStick", 0);
 
+    public AppCurrencyModel()
+    {
+        StartFromNothingIfBelow(_coin, "coins");
+        StartFromNothingIfBelow(_magicStick, "magic sticks");
+    }
+
     public PersistenceData<int> ActionPoints { get; } = new("AppCurrencyModel_ActionPoints", 0);
 
     /// <summary>The energy that starting a level costs.</summary>
@@ -26,7 +32,7 @@ public sealed class AppCurrencyModel
 
     public void RewardCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
-        _coin.Value += amount;
+        _coin.Value = Sum(CoinNum, amount);
         StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
         MirrorCoins(reason);
     }
@@ -41,14 +47,14 @@ public sealed class AppCurrencyModel
 
     public void PurchaseAddCoin(int amount, string reason)
     {
-        _coin.Value += amount;
+        _coin.Value = Sum(CoinNum, amount);
         TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
         StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", StaticModule.ItemType.IAP);
     }
 
     public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
     {
-        _magicStick.Value += amount;
+        _magicStick.Value = Sum(MagicStickNum, amount);
         StaticModule.GetMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", itemType);
         MirrorMagicSticks(reason);
     }
@@ -82,8 +88,21 @@ public sealed class AppCurrencyModel
     /// <summary>Takes the counts of the server's copy of the profile, after the login.</summary>
     public void ResetCoinNumberByServer()
     {
-        _coin.Value = TalProfile.Get(TalProfileConst.HaveCoin, CoinNum);
-        _magicStick.Value = TalProfile.Get(TalProfileConst.MagicStick, MagicStickNum);
+        _coin.Value = Math.Max(0, TalProfile.Get(TalProfileConst.HaveCoin, CoinNum));
+        _magicStick.Value = Math.Max(0, TalProfile.Get(TalProfileConst.MagicStick, MagicStickNum));
+    }
+
+    // A count that would pass the largest int stays there instead of turning negative.
+    private static int Sum(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
+
+    // A save edited by hand may hold a count below nothing, which no button could spend or show sensibly.
+    private static void StartFromNothingIfBelow(PersistenceData<int> count, string what)
+    {
+        if (count.Value < 0)
+        {
+            Log.Warning($"The saved {what} were {count.Value}; they start again from 0.");
+            count.JustSetValue(0);
+        }
     }
 
     // Testers' grants stay out of the server's copy.

@@ -36,7 +36,12 @@ public sealed class BasicComponent : Component
             "UtilsManager",
             new DialogManager().OnNode("DialogManager"),
             WaitingMask.Build(),
-            TransitionManager.Build()))
+            TransitionManager.Build(),
+            GuideManager.Build(),
+            CopperKettle.TerminalHost.Build(),
+            Tallow.Debug.DebugConsoleControl.Build(),
+            Tallow.Debug.LogConsole.Build(),
+            Tallow.Debug.FpsHud.Build()))
         .With(new BasicComponent());
 
     private static List<ObjectPoolInfo> Pools() =>

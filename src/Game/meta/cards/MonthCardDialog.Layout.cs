@@ -23,9 +23,9 @@ public sealed partial class MonthCardDialog
         var card = Theme.Card(860, 560,
             Theme.Text(TextStyle.Heading, title).Sized(500, 80).Below(Anchor.Top, 60),
             time = Theme.Text(TextStyle.Note).Sized(400, 60).Below(Anchor.Top, 120),
-            Reward("card_now", out now, out lock1, out claimBig).At(-200, -10),
-            Reward("card_daily", out daily, out lock2, out claim).At(200, -10),
-            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 120).Above(Anchor.Bottom, 80));
+            Reward("card_now", out now, out lock1, out claimBig).At(-200, 20),
+            Reward("card_daily", out daily, out lock2, out claim).At(200, 20),
+            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 40));
         var item = new MonthCardItem
         {
             cardType = type,

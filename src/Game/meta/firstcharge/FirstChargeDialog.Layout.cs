@@ -17,7 +17,7 @@ public sealed partial class FirstChargeDialog
                     icon = Theme.Icon("puzzle/coin", 120).At(0, 10),
                     number = Theme.Label(TextStyle.Heading).Sized(220, 70).Above(Anchor.Bottom, 56),
                     got = Theme.Picture("puzzle/star").Named("Got").Sized(110, 110).At(Anchor.TopRight, -30, -30).Node))
-                .At(-280 + 280 * (day - 1), 60);
+                .At(-280 + 280 * (day - 1), -40);
             ((SmartLocalizedText)dayBg.Node.GetBelow<Label>()!).SetLocalizedText("firstcharge_day", day);
             var item = new FirstChargeItem { day = day, bg = bg, dayBg = dayBg, number = number, icon = icon, eff = eff, getState = got };
             card.Node.Attach(item);
@@ -27,7 +27,7 @@ public sealed partial class FirstChargeDialog
         return dialog.Popup(
             Theme.Panel(920, 900,
                 Theme.Ribbon("firstcharge_title"),
-                Theme.Text(TextStyle.Body, "firstcharge_info").Sized(800, 120).Below(Anchor.Top, 170),
+                Theme.Text(TextStyle.Body, "firstcharge_info").Sized(800, 120).Below(Anchor.Top, 190),
                 new Node("Days").Sized(900, 400).At(0, 0).Holding(days),
                 dialog.getButton = Theme.Button(ButtonColor.Green, dialog.getButtonText = Theme.Text(TextStyle.Button))
                     .Named("BtnGet").Sized(420, 140).Above(Anchor.Bottom, 120),

@@ -14,6 +14,7 @@ internal static class HomeScene
         return
         [
             new BasicCheck().OnNode("BasicCheck"),
+            new HomeGuideCheck().OnNode("HomeGuideCheck"),
             Canvas.Of("Home", SortOrder.Scene, Theme.SplashBackdrop(), Theme.Logo().Below(Anchor.Top, 420), play, settings,
                 LevelChestButton.Build(ChestType.LevelChest).At(Anchor.Bottom, -350, 430),
                 LevelChestButton.Build(ChestType.AnimalChest).At(Anchor.Bottom, 350, 430),

@@ -7,6 +7,9 @@ public sealed partial class SettingDialog
     private const float RowWidth = 760;
     private const float RowHeight = 120;
 
+    // Room for all five rows, the restore row included, below the ribbon.
+    private const float RowsHeight = 8 + 5 * RowHeight + 4 * 8;
+
     [Template("Dialogs/SettingDialog")]
     private static Node Build()
     {
@@ -22,11 +25,11 @@ public sealed partial class SettingDialog
             .Sized(RowWidth, RowHeight);
 
         var rows = new Node("Rows", sounds, music, shake, LanguageRow(dialog), dialog.recoverTran)
-            .Sized(RowWidth, 4 * RowHeight + 3 * 8).Below(Anchor.Top, 160);
+            .Sized(RowWidth, RowsHeight).Below(Anchor.Top, 150 + RowsHeight / 2);
         dialog.verticalLayout = rows.Attach(LinearLayout.Column(8));
         dialog._closeButton = Theme.CloseButton();
         return dialog.Popup(
-            Theme.Panel(880, 820,
+            Theme.Panel(880, 760,
                 Theme.Ribbon("setting_title"),
                 rows,
                 dialog._closeButton));
@@ -69,7 +72,7 @@ public sealed partial class SettingDialog
     {
         var on = Theme.Picture("ui/button_green").Named("On").Fill();
         var off = Theme.Picture("ui/button_grey").Named("Off").Fill();
-        var button = Theme.Pressable(new Image().OnNode("Face").Sized(220, 100)).Named(name).At(Anchor.Right, -120, 0);
+        var button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(220, 100)).Named(name).At(Anchor.Right, -120, 0);
         button.Face!.Node.Holding(on.Holding(Theme.Text(TextStyle.Button, "setting_on").Fill(10)),
             off.Holding(Theme.Text(TextStyle.Button, "setting_off").Fill(10)));
         line = new Node(name + "Line",

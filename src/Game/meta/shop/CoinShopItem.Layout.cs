@@ -19,7 +19,7 @@ public sealed partial class CoinShopItem
                 item.soldAllButton = Theme.Button(ButtonColor.Grey, "shop_sold_out")
                     .Named("BtnSoldOut").Sized(280, 120).At(Anchor.Right, -170, 0),
                 item.shareButton = Theme.Button(ButtonColor.Blue, "share").Named("BtnShare").Sized(280, 120).At(Anchor.Right, -170, 0),
-                item.canBuyUseCoinButton = Theme.Button(ButtonColor.Orange, "puzzle/coin", item.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button))
+                item.canBuyUseCoinButton = Theme.Button(ButtonColor.Orange, icon: "puzzle/coin", item.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button))
                     .Named("BtnCoin").Sized(280, 120).At(Anchor.Right, -170, 0),
                 item.freeButton = Theme.Button(ButtonColor.Green, "free").Named("BtnFree").Sized(280, 120).At(Anchor.Right, -170, 0))
             .Named("CoinShopItem").With(item);

@@ -93,10 +93,14 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Views.Add(Node.GetBelow<InGameWinGameUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameLoseGameUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameCurrency>(includeInactive: true));
+        Views.Add(Node.GetBelow<BuyMagicDialog>(includeInactive: true));
+        Views.Add(Node.GetBelow<InGameCoinShop>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameChallengeUI>(includeInactive: true));
         Controllers.Add(Node.Need<InGameBoardController>());
         Controllers.Add(Node.Need<InGameMapController>());
         Controllers.Add(Node.Need<InGameTimeController>());
+        Controllers.Add(Node.Need<InGameGuideController>());
+        GetController<InGameGuideController>().CheckGuid();
 
         AddState(new InGameStandbyState(), InGameState.Standby);
         AddState(new InGamePlayingState(), InGameState.Playing);

@@ -43,11 +43,15 @@ internal static class InGameScene
                 InGameLoseGameUI.Build(),
                 InGameWinGameUI.Build(),
                 InGameChallengeUI.Build(),
-                InGameCurrency.Build())
+                BuyMagicDialog.Build(),
+                InGameCoinShop.Build(),
+                InGameCurrency.Build(),
+                Canvas.Of("GuideRoot", SortOrder.Panels + 60))
             .With(inGame)
             .With(new InGameBoardController())
             .With(new InGameMapController())
             .With(new InGameTimeController());
+        root.Attach(new InGameGuideController { guideRoot = root.Find("GuideRoot")! });
 
         return
         [
@@ -61,6 +65,7 @@ internal static class InGameScene
             finishing,
             root,
             new SceneElementConfig(inGame).OnNode("SceneElementConfig"),
+            new Tallow.GameWorker.QuayGameWorkerLevelHelper { _inGame = inGame }.OnNode("GameWorkerLevelHelper"),
         ];
     }
 

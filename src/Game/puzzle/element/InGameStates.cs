@@ -22,13 +22,19 @@ public sealed class InGameStandbyState : ElementState<InGame>
         _context.GetController<InGameMapController>().SetLevelData();
         _context.GetController<InGameBoardController>().CheckMap();
         _context.GetView<InGameLoseGameUI>().ResetWatchAD();
+        var guide = _context.GetController<InGameGuideController>();
+        JobUtils.Delay(_context, 0.2f, guide.StratGuid);
     }
 }
 
 /// <summary>The clock counts and the pieces take touches.</summary>
 public sealed class InGamePlayingState : ElementState<InGame>
 {
-    public override void begin() => _context.GetController<InGameTimeController>().Activate();
+    public override void begin()
+    {
+        _context.GetController<InGameTimeController>().Activate();
+        _context.GetController<InGameGuideController>().ShowMarks();
+    }
 }
 
 /// <summary>The clock and the pieces stand still; the pause panel shows when the player asked for the pause.</summary>
@@ -99,6 +105,7 @@ public sealed class InGameFailedState : ElementState<InGame>
             StaticModule.FailedCopiesStage(levels.GetDailyChallengeId(), levels.CopiesType);
         }
 
+        _context.GetController<InGameGuideController>().OnLevelLost();
         _context.GetView<InGameLoseGameUI>().Show();
         _context.GetController<InGameTimeController>().Deactivate();
     }

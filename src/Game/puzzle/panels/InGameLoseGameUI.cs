@@ -118,8 +118,7 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
         var currency = App.Instance.CurrencyModel;
         if (currency.CoinNum < GlobalDef.INGAME_ADD_COIN)
         {
-            // The in-game coin shop opens here once the shop is part of the game.
-            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("coin_notenough"));
+            _context.GetView<InGameCoinShop>().ShowDialog(false);
             return;
         }
 

@@ -76,7 +76,11 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void ClickSetting()
     {
-        if (Animals.IsPlaying)
+        if (InGameGuideController.HoldsPause)
+        {
+            // The pause panel would cover what the tutorial points at.
+        }
+        else if (Animals.IsPlaying)
         {
             _context.Pause(true);
         }
@@ -99,8 +103,7 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
         }
         else if (currency.MagicStickNum < GlobalDef.INGAME_MAGICSTICK)
         {
-            // The magic-stick offer opens here once the shop's packs are part of the game.
-            Toast("puzzle_no_magic");
+            _context.GetView<BuyMagicDialog>().ShowDialog();
         }
         else
         {

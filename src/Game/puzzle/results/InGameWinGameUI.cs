@@ -89,9 +89,15 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
     {
         _btnNext.Interactable = true;
         _btnHome.Interactable = true;
+        _context.GetController<InGameGuideController>().NextGuide();
         if (App.GetSystem<RankingSystem>().IsHaveRankInfo() && progress == GlobalDef.INGAME_LEVEL_STAR)
         {
             _inGameGetStarUI.Show(_mainUITran);
+        }
+
+        if (ActivitySystem.CheckNewFunction() is { } unlocked)
+        {
+            UnlockFunctionDialog.Open(unlocked);
         }
     }
 

@@ -42,6 +42,10 @@ public static class ADMudule
             if (success)
             {
                 Count();
+                if (ShouldOfferRemoveAd())
+                {
+                    RemoveAdDialog.Open();
+                }
             }
 
             onCompleted?.Invoke(success);

@@ -1,0 +1,3 @@
+namespace CopperKettle;
+
+public sealed record LogItem(TerminalLogType LogType, string Message, string StackTrace);

@@ -1,0 +1,49 @@
+namespace PebbleSort.Meta;
+
+public sealed partial class GuideManager
+{
+    // How far the hand travels in a drag gesture, and how deep a tap presses.
+    private const float DragReach = 260;
+    private const float TapDepth = 26;
+
+    /// <summary>The tutorial's views: the mask with its hole, the tip, the skip button, and the hand above them.</summary>
+    public static Node Build()
+    {
+        var guide = new GuideManager();
+        var circle = new GuideUICircle().OnNode("GuideUICircle").Fill();
+        var rect = new GuideUIRect().OnNode("GuideUIRect").Fill();
+        guide._circleUIGuide = circle;
+        guide._rectUIGuide = rect;
+        guide._guideText = Theme.Label(TextStyle.Body).Fill(50, 30, 50, 30);
+        guide._guideDialog = Theme.Panel(900, 250, guide._guideText).Named("GuideDialog").Node;
+        guide._guideSkip = Theme.Button(ButtonColor.Green, "got_it").Named("GuideSkip").Sized(380, 140).Above(Anchor.Bottom, 420);
+        guide._guideCanvas = Canvas.Of("GuideCanvas", SortOrder.Guide, circle, rect, guide._guideDialog, guide._guideSkip);
+
+        var hand = Theme.Picture("guide/hand").Named("Hand").Pivoted(new Vector2(0.5f, 1));
+        guide._guideArrowAnimator = HandMoves(hand.Node);
+        guide._guideArrow = new Node("GuideArrow", hand).With(guide._guideArrowAnimator);
+        guide._guideCanvas1 = Canvas.Of("GuideCanvas1", SortOrder.Guide + 1, guide._guideArrow);
+        return new Node("GuideManager", guide._guideCanvas, guide._guideCanvas1).With(guide);
+    }
+
+    // The fingertip rests on the target: a tap presses and lifts; a drag slides away and starts over.
+    private static Animator HandMoves(Node hand) => new Animator()
+        .Loop(nameof(EGuideGesture.GuideAnim), 1, t =>
+        {
+            var press = MathF.Max(0, MathF.Sin(t * MathF.Tau));
+            hand.Position = new Vector2(0, -TapDepth * press);
+            hand.Scale = new Vector2(1 - (0.12f * press));
+        })
+        .Loop(nameof(EGuideGesture.GuideAnimU), 1.4f, t => Drag(hand, t, Vector2.UnitY))
+        .Loop(nameof(EGuideGesture.GuideAnimB), 1.4f, t => Drag(hand, t, -Vector2.UnitY))
+        .Loop(nameof(EGuideGesture.GuideAnimL), 1.4f, t => Drag(hand, t, -Vector2.UnitX))
+        .Loop(nameof(EGuideGesture.GuideAnimR), 1.4f, t => Drag(hand, t, Vector2.UnitX));
+
+    private static void Drag(Node hand, float t, Vector2 direction)
+    {
+        // A short press, the slide, then a moment at the far end before it starts again.
+        var slide = Ease.InOutSine.At(Numbers.Clamp01((t - 0.15f) / 0.6f));
+        hand.Position = direction * DragReach * slide;
+        hand.Scale = new Vector2(t < 0.15f ? 1 - (0.6f * t) : 0.91f);
+    }
+}

@@ -1,0 +1,352 @@
+namespace PebbleSort.Meta;
+
+/// <summary>
+/// Plays the steps of one tutorial type: waits for each step's target, darkens all but a hole over it, shows the
+/// tip and the hand, and moves on when the step's click comes. It lives on the persistent host, because a tutorial
+/// begun on the home screen goes on inside the level.
+/// </summary>
+public sealed partial class GuideManager : ComponentSingleton<GuideManager>
+{
+    public Canvas _guideCanvas = null!;
+    public Canvas _guideCanvas1 = null!;
+    public GuideUICircle _circleUIGuide = null!;
+    public GuideUIRect _rectUIGuide = null!;
+    public Node _guideArrow = null!;
+    public Animator _guideArrowAnimator = null!;
+    public Label _guideText = null!;
+    public Node _guideDialog = null!;
+    public Button _guideSkip = null!;
+    public SpriteAtlas? _guideAtlas;
+
+    private List<GuideData>? _guideDatas;
+    private int _curGuideIndex = -1;
+    private int _curGuideType;
+    private IUIGuide? _curUIGuide;
+    private Node? _curGuideObj;
+    private Button? _curGuideBtn;
+    private Node? _gestureObj;
+    private Node? _eventObj;
+    private Routine? _waiting;
+
+    /// <summary>Asked at the end of each step whether the next one starts at once.</summary>
+    public Func<int, int, bool>? OnGuideStepEnd;
+
+    /// <summary>Whether a tutorial is loaded and has steps left.</summary>
+    public bool IsTutorialRunning => _guideDatas is not null && _curGuideIndex < _guideDatas.Count;
+
+    public IUIGuide? CurrentMask => _curUIGuide is { } mask && mask.Node.Active ? mask : null;
+
+    public GuideData? CurrentStep =>
+        _guideDatas is not null && _curGuideIndex >= 0 && _curGuideIndex < _guideDatas.Count ? _guideDatas[_curGuideIndex] : null;
+
+    public Node? CurGuideObj => _curGuideObj;
+
+    /// <summary>The type of the loaded tutorial, also before its first step starts.</summary>
+    public int LoadedType => _guideDatas is { Count: > 0 } ? _guideDatas[0].Type : 0;
+
+    public void InitGuideData(List<GuideData>? guides, SpriteAtlas? atlas, bool isStartGuide)
+    {
+        _guideAtlas = atlas;
+        _guideDatas = guides;
+        if (guides is not null && isStartGuide)
+        {
+            StartGuide(0);
+        }
+    }
+
+    public void StartGuide(int index)
+    {
+        if (_guideDatas is null)
+        {
+            return;
+        }
+
+        _curGuideIndex = index;
+        if (index < 0 || index >= _guideDatas.Count)
+        {
+            return;
+        }
+
+        _curGuideType = _guideDatas[index].Type;
+        SetUIGuide(_guideDatas[index]);
+    }
+
+    public void NextGuide(bool isOut)
+    {
+        if (_guideDatas is null)
+        {
+            return;
+        }
+
+        var index = _curGuideIndex + 1;
+        if (index >= _guideDatas.Count)
+        {
+            EndGuide(true);
+            return;
+        }
+
+        if (isOut)
+        {
+            EndGuide(false);
+        }
+
+        StartGuide(index);
+    }
+
+    public void EndGuide(bool isEnd)
+    {
+        // A step still waiting for its target must not show up after it was closed.
+        _waiting?.Stop();
+        _waiting = null;
+        HideTip();
+        if (_curUIGuide is not null)
+        {
+            _curUIGuide.Node.Active = false;
+        }
+
+        _guideArrow.Active = false;
+        if (_curGuideBtn is not null)
+        {
+            _curGuideBtn.Clicked -= EndUIGuide;
+        }
+
+        RemoveEvents(_curGuideObj);
+        _guideSkip.Node.Active = false;
+        _guideSkip.Clicked -= EndUIGuide;
+        RemoveEvents(_eventObj);
+        (_curGuideObj, _curGuideBtn, _gestureObj, _eventObj) = (null, null, null, null);
+        if (isEnd)
+        {
+            _guideDatas = null;
+            _curGuideIndex = -1;
+            _curGuideType = 0;
+        }
+    }
+
+    public void EndUIGuide()
+    {
+        EndGuide(false);
+        if (OnGuideStepEnd is null || OnGuideStepEnd(_curGuideType, _curGuideIndex))
+        {
+            NextGuide(false);
+        }
+    }
+
+    public bool IsGuideEnd() => _guideDatas is null || _curGuideIndex >= _guideDatas.Count;
+
+    public int GetGuideIndex() => _curGuideIndex;
+
+    public int GetGuideType() => _curGuideType;
+
+    public void ShowTip(string info, float posY)
+    {
+        _guideDialog.Active = true;
+        _guideDialog.Position = new Vector2(0, posY);
+        _guideText.Text = info;
+    }
+
+    public void HideTip() => _guideDialog.Active = false;
+
+    public void SetGuideMask(Rect? target, Rect? eventTarget, EGuideShape shape)
+    {
+        _curUIGuide = shape switch
+        {
+            EGuideShape.Rect => _rectUIGuide,
+            EGuideShape.Circle => _circleUIGuide,
+            _ => _curUIGuide ?? _circleUIGuide,
+        };
+        (_curUIGuide == _rectUIGuide ? _circleUIGuide.Node : _rectUIGuide.Node).Active = false;
+        UseUICamera(_guideCanvas);
+        _curUIGuide.SetTarget(target, eventTarget, _guideCanvas);
+        _curUIGuide.Node.Active = true;
+        if (target is null)
+        {
+            _curUIGuide.Full();
+        }
+    }
+
+    public void SetGuideArrow(Rect target, EGuideGesture gesture)
+    {
+        _guideArrow.Active = true;
+        UseUICamera(_guideCanvas1);
+        var at = WorldToCanvasPos(_guideCanvas1, target.Center);
+        if (gesture == EGuideGesture.GuideAnim)
+        {
+            at.X += target.Width / 3;
+        }
+
+        _guideArrow.Position = at;
+        _guideArrowAnimator.Play(gesture.ToString());
+    }
+
+    /// <summary>A screen point in the local space of a canvas.</summary>
+    public static Vector2 WorldToCanvasPos(Canvas? canvas, Vector2 world) => canvas is null ? world : canvas.Node.ToLocal(world);
+
+    /// <summary>A node's rectangle in screen pixels, for interface and world objects alike.</summary>
+    public static Rect ScreenRect(Node node)
+    {
+        if (node.GetAbove<Canvas>() is not null)
+        {
+            return node.WorldRect;
+        }
+
+        var world = node.WorldRect;
+        var camera = Camera.Main;
+        return camera is null
+            ? new Rect((world.X * Screen.PixelsPerUnit) + (Screen.Width / 2f), (world.Y * Screen.PixelsPerUnit) + (Screen.Height / 2f),
+                world.Width * Screen.PixelsPerUnit, world.Height * Screen.PixelsPerUnit)
+            : Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
+
+    protected override void HandleAwake()
+    {
+        _guideDialog.Active = false;
+        _guideArrow.Active = false;
+        _guideSkip.Node.Active = false;
+        _circleUIGuide.Node.Active = false;
+        _rectUIGuide.Node.Active = false;
+    }
+
+    private static void UseUICamera(Canvas canvas)
+    {
+        if (UICamera.IsInited)
+        {
+            canvas.Camera = UICamera.Instance.Camera;
+        }
+
+        canvas.SortingLayer = SortingLayers.UI;
+    }
+
+    private static void RemoveEvents(Node? node) => node?.Get<GuideEvents>()?.Remove();
+
+    private void SetUIGuide(GuideData step)
+    {
+        _waiting?.Stop();
+        _waiting = null;
+        if (step.Info == GuideData.ArrowOnly)
+        {
+            if (!step.HideArrow && step.GesturePath != "")
+            {
+                _waiting = Run(ArrowOnly(step));
+            }
+
+            return;
+        }
+
+        if (step.Path != "")
+        {
+            _waiting = Run(ShowTarget(step));
+            return;
+        }
+
+        if (step.Info != "")
+        {
+            ShowTip(step.Info, step.DialogY);
+        }
+
+        SetGuideMask(null, null, step.Shape);
+        ShowSkip(step.Event == EEventGuideType.Skip);
+    }
+
+    private void ShowSkip(bool show)
+    {
+        _guideSkip.Clicked -= EndUIGuide;
+        _guideSkip.Node.Active = show;
+        if (show)
+        {
+            _guideSkip.Clicked += EndUIGuide;
+        }
+    }
+
+    private System.Collections.IEnumerator ShowTarget(GuideData step)
+    {
+        Node? found;
+        while ((found = Scene.Find(step.Path)) is null)
+        {
+            yield return null;
+        }
+
+        _waiting = null;
+        _curGuideObj = found;
+        if (step.Info != "")
+        {
+            ShowTip(step.Info, step.DialogY);
+        }
+
+        var target = ScreenRect(found);
+        if (step.Event == EEventGuideType.Skip)
+        {
+            ShowSkip(true);
+            SetGuideMask(target, target, step.Shape);
+            yield break;
+        }
+
+        ShowSkip(false);
+        Rect? eventTarget = null;
+        if (step.Event != EEventGuideType.None)
+        {
+            if (step.EventPath != "")
+            {
+                if (Scene.Find(step.EventPath) is { } clicked)
+                {
+                    _eventObj = clicked;
+                    eventTarget = ScreenRect(clicked);
+                    Bind(clicked, step.Event);
+                }
+            }
+            else
+            {
+                Bind(found, step.Event);
+            }
+        }
+
+        SetGuideMask(target, eventTarget ?? target, step.Shape);
+        if (step.HideArrow)
+        {
+            yield break;
+        }
+
+        if (step.GesturePath != "" && Scene.Find(step.GesturePath) is { } pointed)
+        {
+            _gestureObj = pointed;
+            SetGuideArrow(ScreenRect(pointed), step.Gesture);
+        }
+        else
+        {
+            SetGuideArrow(eventTarget ?? target, step.Gesture);
+        }
+    }
+
+    private void Bind(Node node, EEventGuideType kind)
+    {
+        if (node.Get<Button>() is { } button)
+        {
+            _curGuideBtn = button;
+            button.Clicked += EndUIGuide;
+            return;
+        }
+
+        var events = node.Attach(new GuideEvents());
+        if (kind == EEventGuideType.DoubleClick)
+        {
+            events.DoubleClick += EndUIGuide;
+        }
+        else
+        {
+            events.SingleClick += EndUIGuide;
+        }
+    }
+
+    private System.Collections.IEnumerator ArrowOnly(GuideData step)
+    {
+        Node? found;
+        while ((found = Scene.Find(step.GesturePath)) is null)
+        {
+            yield return null;
+        }
+
+        _waiting = null;
+        _gestureObj = found;
+        SetGuideArrow(ScreenRect(found), step.Gesture);
+    }
+}

@@ -1,0 +1,109 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>Offers magic sticks when a hint is asked for without enough of them: a pack for an advert, one for coins.</summary>
+public sealed partial class BuyMagicDialog : ElementUI<InGame>
+{
+    private Button _btnClose = null!;
+    private Button buyBtn = null!;
+    private Button getBtn = null!;
+    private Node getBtn1 = null!;
+    private Label bigNumTxt = null!;
+    private Label bigGemTxt = null!;
+    private Label smallNumTxt = null!;
+    private Label smallTipTxt = null!;
+    private CoinShopDataBase? bigNums;
+    private CoinShopDataBase? smallNums;
+
+    public Button BuyButton => buyBtn;
+    public Button AdvertButton => getBtn;
+
+    public void ShowDialog()
+    {
+        _context.Pause(false);
+        Init();
+        Activate();
+        FillData();
+    }
+
+    public void Init()
+    {
+        var rows = CoinShopConfig.Instance;
+        smallNums = rows.GetConfigByID(CoinShopConfig.StickAdvertRow);
+        bigNums = rows.GetConfigByID(CoinShopConfig.StickCoinRow);
+        var bar = _context.GetView<InGameCurrency>();
+        bar.FillCurrency();
+        JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
+    }
+
+    public override void Activate()
+    {
+        base.Activate();
+        _context.GetView<InGamePlayingUI>().SetBackground(true);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _context.GetView<InGameCurrency>().ShowCurrency(false);
+        _context.GetView<InGamePlayingUI>().SetBackground(false);
+    }
+
+    public void FillData()
+    {
+        if (smallNums?.coinShopIap is { } small)
+        {
+            smallNumTxt.Text = $"+{(small.Rewards.FirstOrDefault()?.Count ?? 0).Text()}";
+            var left = small.maxWatchADCount - small.Watched;
+            getBtn1.Active = left <= 0;
+            getBtn.SetActive(left > 0);
+            smallTipTxt.Text = Math.Max(0, left).Text();
+        }
+
+        if (bigNums?.coinShopIap is { } big)
+        {
+            bigNumTxt.Text = $"+{(big.Rewards.FirstOrDefault()?.Count ?? 0).Text()}";
+            bigGemTxt.Text = $"x{big.Price.Text()}";
+        }
+    }
+
+    public void CloseDialog()
+    {
+        Deactivate();
+        _context.Continue();
+    }
+
+    public void SmallClickBuy() => BuyMagic(smallNums);
+
+    public void BigClickBuy()
+    {
+        if (bigNums is { } row && row.coinShopIap.Price > App.Instance.CurrencyModel.CoinNum)
+        {
+            _context.GetView<InGameCoinShop>().ShowDialog(true);
+            return;
+        }
+
+        BuyMagic(bigNums);
+    }
+
+    protected override void OnEnabled()
+    {
+        buyBtn.Clicked += BigClickBuy;
+        getBtn.Clicked += SmallClickBuy;
+        _btnClose.Clicked += CloseDialog;
+    }
+
+    protected override void OnDisabled()
+    {
+        buyBtn.Clicked -= BigClickBuy;
+        getBtn.Clicked -= SmallClickBuy;
+        _btnClose.Clicked -= CloseDialog;
+    }
+
+    private void BuyMagic(CoinShopDataBase? row) => row?.coinShopIap.BuyTishObj(status =>
+    {
+        RewardClaimHandle.ClaimReward(row.coinShopIap.Rewards, "MagicShop", status);
+        FillData();
+        _context.GetView<InGameCurrency>().FillCurrency();
+        _context.GetView<InGamePlayingUI>().FillTips();
+    });
+}

@@ -1,0 +1,49 @@
+namespace PebbleSort.Puzzle;
+
+/// <summary>The coin shop inside a level, over the magic-stick offer or the lose panel; it leaves the level's state alone.</summary>
+public sealed partial class InGameCoinShop : ElementUI<InGame>
+{
+    private readonly List<CoinShopItem> coinShopItemList = [];
+    private Button closeBtn = null!;
+    private bool isCurrencyShow;
+
+    public IReadOnlyList<CoinShopItem> Items => coinShopItemList;
+
+    public void ShowDialog(bool showCurrency)
+    {
+        isCurrencyShow = showCurrency;
+        var rows = CoinShopConfig.Instance.All;
+        var bar = _context.GetView<InGameCurrency>();
+        for (var i = 0; i < coinShopItemList.Count && i < rows.Count; i++)
+        {
+            coinShopItemList[i].Refresh(rows[i]);
+            coinShopItemList[i].setFlyPos(bar.GetCoinPos(), bar.FillCurrency);
+        }
+
+        Activate();
+    }
+
+    public override void Activate()
+    {
+        base.Activate();
+        var bar = _context.GetView<InGameCurrency>();
+        bar.FillCurrency();
+        JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _context.GetView<InGameCurrency>().ShowCurrency(isCurrencyShow);
+        foreach (var item in coinShopItemList)
+        {
+            item.setFlyPos(Vector2.Zero, null);
+        }
+    }
+
+    public void ClickClose() => Deactivate();
+
+    protected override void OnEnabled() => closeBtn.Clicked += ClickClose;
+
+    protected override void OnDisabled() => closeBtn.Clicked -= ClickClose;
+}

@@ -1,0 +1,146 @@
+using static PebbleSort.Tests.Services.ServiceRecords;
+
+namespace PebbleSort.Tests.Meta;
+
+public class CollectionTests
+{
+    private static SkinSystem Skins => SkinSystem.Instance;
+
+    [Fact]
+    public void AFreshProfileWearsTheDefaultsAndTheFirstGrantSavesThemWithTheNewSkin()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Equal(30, Skins.GetHaveAnimalSkin().Count);
+        Assert.Equal("", TalProfile.Get(TalProfileConst.HaveAnimalSkin, ""));
+        Assert.Equal(0, Skins.GetAnimalSkin(3));
+
+        game.Do(() => Skins.RewardAnimalSkin(301, "AnimalChest"));
+        Assert.Equal(31, Skins.GetHaveAnimalSkin().Count);
+        Assert.Contains(301, Skins.GetHaveAnimalSkin());
+        Assert.Equal(2, Skins.GetUnlockCount(3));
+    }
+
+    [Theory]
+    [InlineData("[100, 200", "cannot be read")]
+    [InlineData("[100,200,300]", null)]
+    public void AnOwnedSkinThatIsNoLongerOwnedFallsBackAtStart(string owned, string? logged)
+    {
+        using var game = new TestGame();
+        TestGame.Save("CurrentUseSkin_3", 302);
+        TestGame.Save("TalProfile_LocalJson", $$"""{"init":true,"HaveAnimalSkin":"{{owned.Replace("\"", "\\\"")}}"}""");
+        if (logged is not null)
+        {
+            game.Allow(logged);
+        }
+
+        game.BootToHome();
+        Assert.Equal(300, Skins.GetCurrentSkinId(3));
+        Assert.Equal(logged is not null, game.HasLogged("cannot be read"));
+        Assert.Contains(300, Skins.GetHaveAnimalSkin());
+    }
+
+    [Fact]
+    public void SkinsSortTheOneInUseFirstThenOwnedThenTheRest()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() =>
+        {
+            Skins.RewardAnimalSkin(301, "Test");
+            Skins.RewardAnimalSkin(302, "Test");
+        });
+        var rows = new[] { 303, 300, 302, 301 }.Select(id => new SkinShopDataBase
+        {
+            intId = id,
+            skinShopIap = new SkinIAPItemData { IntID = id, animalId = 3, ItemType = ShopItemType.WatchManyAD, maxWatchADCount = 3 },
+        });
+        Assert.Equal([301, 300, 302, 303], AnimalSkinDialog.Sorted(rows, 301).Select(row => row.intId));
+    }
+
+    [Fact]
+    public void ASkinBoughtInItsPageIsOwnedNotWornAndShowsInTheNextLevelOncePutOn()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() => App.Instance.LevelModel.NewAnimal.Value = "ID1|ID2|ID3");
+        var collection = game.Open<AnimalDialog>();
+        game.Inspect("animals");
+        Assert.Equal("???", TestGame.Texts(collection.Items[3])[0]);
+        game.Tap(collection.Items[3].Node);
+        game.Wait(0.4);
+        Assert.False(TestGame.Dialog<AnimalSkinDialog>().IsOpen);
+
+        game.Tap(collection.Items[2].Node);
+        game.Wait(0.4);
+        var page = TestGame.Dialog<AnimalSkinDialog>();
+        Assert.True(page.IsOpen);
+        game.Inspect("skins");
+        var coins = App.Instance.CurrencyModel;
+        game.Do(() => coins.RewardCoin(1000, "", StaticModule.ItemType.Game));
+        var before = coins.CoinNum;
+        var palette = page.Items.Single(item => item.Data?.intId == 301);
+        game.Tap(TestGame.Find(palette, "BtnCoin"));
+        game.Frames(2);
+        Assert.Equal(before - 330, coins.CoinNum);
+        Assert.Contains(301, Skins.GetHaveAnimalSkin());
+        Assert.Equal(300, Skins.GetCurrentSkinId(3));
+
+        game.Tap(TestGame.Find(palette, "BtnUse"));
+        game.Frames(2);
+        Assert.Equal((1, 301), (Skins.GetAnimalSkin(3), page.Items[0].Data!.intId));
+
+        game.Restart();
+        Assert.Equal(301, Skins.GetCurrentSkinId(3));
+        Assert.Equal(1, SkinSystem.Instance.GetAnimalSkin(3));
+    }
+
+    [Fact]
+    public void AMapWonByOneOfSeveralAdvertsIsOwnedAtOnceAndItsButtonSaysSo()
+    {
+        using var game = TestGame.AtHome();
+        var maps = game.Open<BuyMapDialog>();
+        game.Inspect("maps");
+        Assert.True(TestGame.Find(maps, "InUse").Active);
+
+        game.Do(() => maps.Carousel.scroller.ScrollTo(1));
+        game.Wait(1);
+        game.Inspect("maps-meadow");
+        game.WaitUntil(ADMudule.IsRewardedAdReady);
+        var advert = TestGame.Find(maps, "BtnAd");
+        game.Tap(advert);
+        game.WaitUntil(() => Ads.Panels.IsShowingAdvert);
+        game.Wait(5.2);
+        game.Tap(Ads.Panels.ContinueButton);
+        game.WaitUntil(() => !Ads.Panels.IsShowingAdvert);
+        game.Frames(3);
+        Assert.Contains(1, Skins.GetHaveMapSkin());
+        Assert.False(advert.Active);
+
+        game.Tap(TestGame.Find(maps, "BtnUse"));
+        Assert.Equal(1, Skins.CurrentUseMapId.Value);
+        Assert.True(TestGame.Find(maps, "InUse").Active);
+        game.Restart();
+        Assert.Equal(1, SkinSystem.Instance.CurrentUseMapId.Value);
+        Assert.Equal(1, InGameBoardController.CurrentUseMapId);
+    }
+
+    [Fact]
+    public void RemovingAdvertsAddsCoinsClosesTheOfferAndItNeverOpensAgain()
+    {
+        using var game = TestGame.AtHome();
+        var offer = game.Open<RemoveAdDialog>();
+        game.Inspect("remove-ads");
+        Assert.Equal(0, Skins.RemoveADDot);
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        game.Tap(TestGame.Find(offer, "BtnBuy"));
+        game.Tap(TestGame.Find(offer, "BtnBuy"));
+        game.WaitUntil(() => Store.Sheet.IsShown);
+        game.Tap(Store.Sheet.BuyButton);
+        game.Frames(3);
+        Assert.True(App.Instance.Model.IsAdRemoved.Value);
+        Assert.Equal(coins + RemoveAdDialog.Coins, App.Instance.CurrencyModel.CoinNum);
+        Assert.False(offer.IsOpen);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("iap_success"), FloatingWindow.Instance.Text);
+
+        game.Do(RemoveAdDialog.Open);
+        Assert.False(offer.IsOpen);
+    }
+}

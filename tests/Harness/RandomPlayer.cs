@@ -1,0 +1,281 @@
+using PebbleSort.StandIns;
+
+namespace PebbleSort.Harness;
+
+/// <summary>
+/// A player who does anything at all, from a seed: taps anywhere and on buttons, drags pieces and the screen,
+/// waits, leaves the game minimised, moves the device clock and quits, while the outside services fail now and
+/// then. After every input it checks what must always hold and records what does not.
+/// </summary>
+public sealed class RandomPlayer : IDisposable
+{
+    // A screen that shows nothing to press for this long, with no fade or load under way, cannot be left.
+    private const double StuckSeconds = 20;
+
+    private readonly Random _chance;
+    private readonly TestGame _game;
+    private readonly List<Button> _buttons = [];
+    private readonly List<Node> _hits = [];
+    private StandInGameServer? _server;
+    private int _passed;
+
+    public RandomPlayer(int seed)
+    {
+        _chance = new Random(seed);
+        _game = new TestGame(_ => Prepare());
+        _game.Allow("Request timeout");
+
+        // What the game logs when the server it was made to fail does not answer.
+        _game.Allow("NetWork error");
+        _game.BootToHome();
+        _passed = App.Instance.LevelModel.MaxPassLevel.Value;
+    }
+
+    public List<string> Findings { get; } = [];
+    public int Inputs { get; private set; }
+    public int Restarts { get; private set; }
+    public int LevelsWon { get; private set; }
+    public Dictionary<string, int> Screens { get; } = [];
+
+    /// <summary>Plays a number of inputs; stops early once something has gone wrong.</summary>
+    public void Play(int inputs, int stopAfterFindings = 1)
+    {
+        for (var i = 0; i < inputs && Findings.Count < stopAfterFindings; i++)
+        {
+            Inputs++;
+            var what = "";
+            try
+            {
+                what = Act();
+                Check(what);
+            }
+            catch (Exception error) when (error is InvalidOperationException or TimeoutException or NullReferenceException
+                                              or ArgumentException or IndexOutOfRangeException or KeyNotFoundException)
+            {
+                Findings.Add($"input {Inputs} ({what}): {error.GetType().Name}: {error.Message}");
+                Recover();
+            }
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private string Act()
+    {
+        var roll = _chance.NextDouble();
+        switch (roll)
+        {
+            case < 0.30:
+                return TapAButton();
+            case < 0.45:
+                var at = RandomPoint();
+                _game.Tap(at);
+                return $"tap at {at}";
+            case < 0.65:
+                return Drag();
+            case < 0.82:
+                var seconds = _chance.NextDouble() * 3;
+                _game.Wait(seconds);
+                return $"wait {seconds:0.0} s";
+            case < 0.86:
+                var away = TimeSpan.FromMinutes(_chance.Next(1, 60 * 30));
+                _game.Minimise(away);
+                return $"minimise for {away}";
+            case < 0.89:
+                // Forward mostly, and sometimes back, as a player who sets the device's clock.
+                var jump = TimeSpan.FromHours(_chance.Next(-3, 30));
+                _game.Machine.UtcNow += jump;
+                _game.Frame();
+                return $"clock moved {jump}";
+            case < 0.895:
+                return Restart();
+            default:
+                return Fail();
+        }
+    }
+
+    private string TapAButton()
+    {
+        _buttons.Clear();
+        _buttons.AddRange(Touchable());
+        if (_buttons.Count == 0)
+        {
+            _game.Frame();
+            return "nothing to press";
+        }
+
+        var button = _buttons[_chance.Next(_buttons.Count)];
+        var name = button.Node.Path;
+        _game.Tap(HeadlessRun.ScreenPoint(button));
+        return $"tap {name}";
+    }
+
+    private string Drag()
+    {
+        var inLevel = SceneElementManager.Instance.Resolve<InGame>() is { } level && level.CellMapModel.LevelShapeItemList.Count > 0;
+        var pieces = inLevel ? TestGame.Board.LevelShapeItemList : null;
+        if (pieces is not null && _chance.NextDouble() < 0.6 && Solve(pieces[_chance.Next(pieces.Count)]) is { } move)
+        {
+            return move;
+        }
+
+        Vector2 from;
+        if (pieces is not null && _chance.NextDouble() < 0.8)
+        {
+            var piece = pieces[_chance.Next(pieces.Count)];
+            from = Camera.Main!.WorldToScreen(piece.Node.WorldPosition);
+        }
+        else
+        {
+            from = RandomPoint();
+        }
+
+        var to = RandomPoint();
+        _game.Drag(from, to, _chance.Next(1, 12));
+        return $"drag {from} to {to}";
+    }
+
+    /// <summary>A move that a player who knows the answer would make, so that the levels get won now and then.</summary>
+    private string? Solve(InGameLevelShapeItem piece)
+    {
+        var data = piece.Data;
+        if (data is null || data.CellPos == data.RecoveryCellPos || !TestGame.IsPlaying)
+        {
+            return null;
+        }
+
+        try
+        {
+            for (var taps = 0; data.Angle != data.RecoveryAngle && taps < 4; taps++)
+            {
+                _game.TapPiece(piece);
+            }
+
+            _game.DragPieceToCell(piece, data.RecoveryCellPos);
+            return $"place {data.ID} on {data.RecoveryCellPos}";
+        }
+        catch (InvalidOperationException error) when (error.Message.Contains("can be touched", StringComparison.Ordinal))
+        {
+            // Something lies over the piece just now.
+            return null;
+        }
+    }
+
+    private string Restart()
+    {
+        var (coins, sticks, passed) = Purse();
+        var away = TimeSpan.FromMinutes(_chance.Next(0, 600));
+        _game.Reboot(away);
+        Restarts++;
+        if (Purse() != (coins, sticks, passed))
+        {
+            Findings.Add($"input {Inputs}: a restart changed coins, sticks or levels from {(coins, sticks, passed)} to {Purse()}");
+        }
+
+        return $"restart after {away}";
+    }
+
+    private string Fail()
+    {
+        var ads = Platform.Get<IAdMediation>() as LocalAdMediation;
+        var store = Platform.Get<IStoreService>() as LocalStore;
+        var broken = _chance.NextDouble() < 0.5;
+        switch (_chance.Next(4))
+        {
+            case 0 when ads is not null:
+                ads.FailLoads = broken;
+                return $"adverts {(broken ? "fail to load" : "load")}";
+            case 1 when ads is not null:
+                ads.FailDisplay = broken;
+                return $"adverts {(broken ? "fail to show" : "show")}";
+            case 2 when store is not null:
+                store.FailPurchase = broken ? PurchaseFailureReason.PaymentDeclined : null;
+                return $"purchases {(broken ? "are declined" : "go through")}";
+            default:
+                _server?.IsDown = broken;
+                _game.Machine.IsOnline = !broken;
+                return $"the network is {(broken ? "down" : "up")}";
+        }
+    }
+
+    private void Prepare()
+    {
+        // Claims the server's address after the stand-ins, so that it can be made to fail.
+        _server = new StandInGameServer(Platform.DataFolder);
+        Web.Route(Configs.StandInApiHost, _server);
+    }
+
+    private void Check(string what)
+    {
+        var currency = App.Instance.CurrencyModel;
+        if (currency.CoinNum < 0 || currency.MagicStickNum < 0)
+        {
+            Findings.Add($"input {Inputs} ({what}): {currency.CoinNum} coins, {currency.MagicStickNum} sticks");
+        }
+
+        var screen = Scene.Name + string.Concat(DialogManager.ListActiveDialog.Select(dialog => "+" + dialog.GetDialogName()));
+        Screens[screen] = Screens.GetValueOrDefault(screen) + 1;
+        var passed = App.Instance.LevelModel.MaxPassLevel.Value;
+        LevelsWon += Math.Max(0, passed - _passed);
+        _passed = passed;
+
+        if (!Touchable().Any())
+        {
+            // A fade, a load or a panel on its way in shows nothing to press for a moment.
+            for (var waited = 0.0; !Touchable().Any(); waited += 0.5)
+            {
+                if (waited > StuckSeconds)
+                {
+                    Findings.Add($"input {Inputs} ({what}): nothing can be pressed on {screen} for {StuckSeconds} s");
+                    Recover();
+                    return;
+                }
+
+                _game.Wait(0.5);
+            }
+        }
+    }
+
+    /// <summary>Buttons that a tap in their middle would reach.</summary>
+    private IEnumerable<Button> Touchable()
+    {
+        foreach (var button in Scene.Root.GetAllBelow<Button>())
+        {
+            if (!button.IsRunning || !button.Interactable)
+            {
+                continue;
+            }
+
+            var point = HeadlessRun.ScreenPoint(button);
+            if (point.X is < 0 or > Screen.Width || point.Y is < 0 or > Screen.Height)
+            {
+                continue;
+            }
+
+            Raycast.All(point, _hits);
+            if (_hits.Count > 0 && _hits[0].IsOrIsBelow(button.Node))
+            {
+                yield return button;
+            }
+        }
+    }
+
+    private Vector2 RandomPoint() =>
+        new((float)_chance.NextDouble() * Screen.Width, (float)_chance.NextDouble() * Screen.Height);
+
+    private (int Coins, int Sticks, int Passed) Purse() =>
+        (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.MagicStickNum, App.Instance.LevelModel.MaxPassLevel.Value);
+
+    /// <summary>After a finding, starts again so that the round can go on.</summary>
+    private void Recover()
+    {
+        try
+        {
+            _game.Reboot();
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            Findings.Add($"input {Inputs}: the game could not start again: {error.Message.Split('\n')[0]}");
+        }
+    }
+}

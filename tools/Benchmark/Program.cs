@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Globalization;
+using PebbleSort.Benchmark;
+
+// Measures the game as it runs: frames of its screens, first openings, growth over a long session, and the
+// real program's start-up, memory and idle cost. It prints figures; it passes or fails nothing.
+var size = new Option<string>("--size") { Description = "The window or surface, such as 540x960.", DefaultValueFactory = _ => "540x960" };
+var window = new Option<bool>("--window") { Description = "Also hand the batches to a real window (needs a display)." };
+var levels = new Option<int>("--levels") { Description = "Levels to play for the growth figures.", DefaultValueFactory = _ => 400 };
+var trips = new Option<int>("--trips") { Description = "Trips home among those levels.", DefaultValueFactory = _ => 200 };
+var starts = new Option<int>("--starts") { Description = "Starts of the real program to time.", DefaultValueFactory = _ => 5 };
+var only = new Option<string?>("--only") { Description = "One group: frames, growth or program." };
+var empty = new Option<string?>("--empty-window") { Hidden = true };
+var command = new RootCommand("Prints the game's performance figures.") { size, window, levels, trips, starts, only, empty };
+command.SetAction(options =>
+{
+    var wh = Parse(options.GetRequiredValue(size));
+    if (options.GetValue(empty) is { } emptySize)
+    {
+        RealProgram.EmptyWindow(Parse(emptySize));
+        return;
+    }
+
+    var group = options.GetValue(only);
+    var hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    if (group is null or "frames")
+    {
+        using (var software = new SoftwareTarget(wh))
+        {
+            Screens.Run(software);
+        }
+
+        if (options.GetValue(window) && hasDisplay)
+        {
+            Console.WriteLine();
+            using var real = new WindowTarget(wh);
+            Screens.Run(real);
+        }
+    }
+
+    if (group is null or "growth")
+    {
+        using var software = new SoftwareTarget(wh);
+        Soak.Run(software, options.GetValue(levels), options.GetValue(trips));
+    }
+
+    if (group is null or "program")
+    {
+        if (hasDisplay)
+        {
+            RealProgram.Run(wh, options.GetValue(starts));
+        }
+        else
+        {
+            Console.WriteLine("\nThe real program's figures need a display (DISPLAY); none is set.");
+        }
+    }
+});
+return command.Parse(args).Invoke();
+
+static Int2 Parse(string text) => text.Split('x') is [var w, var h]
+    ? new Int2(int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
+    : throw new ArgumentException($"Not a size: {text}");

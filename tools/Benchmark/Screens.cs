@@ -1,0 +1,134 @@
+using System.Reflection;
+using PebbleSort.Harness;
+
+namespace PebbleSort.Benchmark;
+
+/// <summary>The steady screens and the first openings, measured in one headless run of the game.</summary>
+internal static class Screens
+{
+    private const int Frames = 900;
+
+    public static void Run(ITarget target)
+    {
+        Console.WriteLine($"Frames, drawn for {target.Name} at {Report.Num(target.Scale)} device pixels a screen pixel");
+
+        var (largest, cells) = LargestLevel();
+        using var game = TestGame.AtHome(largest, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
+        game.Do(App.Instance.Model.SetAdRemoved);
+        var meter = new Meter(game, target);
+        meter.Settle();
+        meter.Measure(Frames).Print("Home");
+
+        var stalls = new List<(string What, double Ms)>();
+        game.Do(() => App.Instance.EnterGame(CopiesType.Thread));
+        stalls.Add(($"entering level {largest}", meter.WorstUntil(() => TestGame.IsPlaying)));
+        meter.Settle();
+
+        // A piece held and carried round the board, as a player looks for its place.
+        var piece = game.Piece(0);
+        var from = TestGame.SquarePoint(piece);
+        game.Runtime.Input.Press(from);
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        meter.Measure(Frames, i =>
+        {
+            var angle = i * MathF.Tau / 120;
+            game.Runtime.Input.Move(centre + (300 * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
+        }).Print($"A piece dragged on the largest level ({largest}, {cells} cells)");
+        game.Release();
+        game.Wait(1);
+
+        Solver.Solve(game);
+        var win = TestGame.View<InGameWinGameUI>();
+        stalls.Add(("the win panel", meter.WorstUntil(() => win.Node.Active && win.BtnHome.Interactable)));
+        meter.Settle(1);
+        meter.Measure(Frames).Print("The win panel");
+
+        game.Tap(win.BtnHome.Node);
+        game.WaitForScene(SceneManager.HomeScene);
+        meter.Settle();
+        MeasureCollection(game, meter);
+        stalls.AddRange(FirstOpenings(game, meter));
+
+        Report.Heading("The worst frame of the game's own work on a first opening");
+        foreach (var (what, ms) in stalls)
+        {
+            Report.Line(what, Report.Ms(ms), "<= 33 ms", ms <= 33);
+        }
+    }
+
+    /// <summary>The main-line level with the most cells.</summary>
+    public static (int Id, int Cells) LargestLevel()
+    {
+        using var probe = TestGame.AtHome(1);
+        return LevelDataConfig.InstanceAB.All.Where(level => level.IntID <= LevelDataConfig.InstanceAB.MaxLevel)
+            .Select(level => (level.IntID, level.MapList.Count)).MaxBy(pair => pair.Count);
+    }
+
+    private static void MeasureCollection(TestGame game, Meter meter)
+    {
+        if (DialogTypes().FirstOrDefault(type => type.Name.Contains("Collection", StringComparison.Ordinal)) is not { } type)
+        {
+            Report.Heading("The scrolling collection: not in the game yet, so not measured");
+            return;
+        }
+
+        var dialog = Open(game, type);
+        meter.Settle();
+        var scroll = dialog.Node.GetBelow<ScrollView>();
+        var middle = scroll is null ? new Vector2(Screen.Width / 2f, Screen.Height / 2f) : scroll.Node.WorldRect.Center;
+
+        // A finger that flicks up and down the list, then lets it glide.
+        meter.Measure(Frames, i =>
+        {
+            var phase = i % 60;
+            if (phase == 0)
+            {
+                game.Runtime.Input.Press(middle);
+            }
+            else if (phase < 10)
+            {
+                game.Runtime.Input.Move(middle + new Vector2(0, (i / 60 % 2 == 0 ? 40 : -40) * phase));
+            }
+            else if (phase == 10)
+            {
+                game.Release();
+            }
+        }).Print($"The scrolling collection ({type.Name})");
+        game.Do(dialog.CloseDialog);
+        game.Wait(1);
+    }
+
+    private static IEnumerable<(string, double)> FirstOpenings(TestGame game, Meter meter)
+    {
+        foreach (var type in DialogTypes())
+        {
+            double worst;
+            try
+            {
+                game.Do(() => Open(game, type));
+                worst = meter.WorstUntil(() => false, maxSeconds: 0.6);
+                game.Do(() => DialogManager.ListActiveDialog.ToList().ForEach(open => open.CloseDialog()));
+                game.Wait(0.6);
+            }
+            catch (Exception error) when (error is InvalidOperationException or TargetInvocationException)
+            {
+                Console.WriteLine($"  ({type.Name} does not open on its own: {error.GetBaseException().Message.Split('\n')[0]})");
+                continue;
+            }
+
+            yield return ($"dialog {type.Name}", worst);
+        }
+    }
+
+    private static IEnumerable<Type> DialogTypes() =>
+        typeof(Dialog).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Dialog)) && !type.IsAbstract).OrderBy(type => type.Name);
+
+    private static Dialog Open(TestGame game, Type type)
+    {
+        var get = typeof(DialogManager).GetMethod(nameof(DialogManager.GetDialog))!.MakeGenericMethod(type);
+        var dialog = (Dialog?)get.Invoke(DialogManager.Instance, null)
+            ?? throw new InvalidOperationException("it has no template");
+        dialog.ShowDialog();
+        return dialog;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Reflection;
+using PebbleSort.Harness;
+
+namespace PebbleSort.Benchmark;
+
+/// <summary>Plays many levels and goes home often, and watches what the run holds grow or not.</summary>
+internal static class Soak
+{
+    public static void Run(ITarget target, int levels, int tripsHome)
+    {
+        Report.Heading($"Growth over {levels} levels and {tripsHome} trips home (each sample at home)");
+        using var game = TestGame.AtHome(1, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
+        game.Do(App.Instance.Model.SetAdRemoved);
+        var meter = new Meter(game, target);
+        var main = LevelDataConfig.InstanceAB.MaxLevel;
+        var every = Math.Max(1, levels / Math.Max(1, tripsHome));
+        var samples = new List<(int Level, Sample At)>();
+        var trips = 0;
+        game.EnterLevel();
+        for (var played = 1; played <= levels; played++)
+        {
+            Solver.Solve(game);
+            var win = TestGame.View<InGameWinGameUI>();
+            game.WaitUntil(() => win.Node.Active && win.BtnHome.Interactable, 10);
+            meter.Step(present: false);
+            var last = App.Instance.LevelModel.EnterLevelID >= main;
+            if (played % every == 0 && trips < tripsHome || last)
+            {
+                game.Tap(win.BtnHome.Node);
+                game.WaitForScene(SceneManager.HomeScene);
+                trips++;
+                meter.Step(present: false);
+                if (trips % 20 == 0 || played == levels)
+                {
+                    samples.Add((played, Take(meter)));
+                    Console.WriteLine($"  after {played,4} levels, {trips,3} trips: {samples[^1].At}");
+                }
+
+                if (last)
+                {
+                    // Past the last level the play button replays it; start the table again for the count.
+                    TestGame.Save("AppLevelModel_MaxUnlockLevel", 1);
+                    game.Restart();
+                    game.Do(App.Instance.Model.SetAdRemoved);
+                    meter.Attach();
+                }
+
+                game.EnterLevel();
+            }
+            else
+            {
+                game.Tap(win.BtnNext.Node);
+                game.WaitUntilPlaying();
+            }
+        }
+
+        if (samples.Count >= 2)
+        {
+            var (first, end) = (samples[0].At, samples[^1].At);
+            Report.Line("nodes", $"{first.Nodes} -> {end.Nodes}", "no growth", end.Nodes <= first.Nodes);
+            Report.Line("listeners", $"{first.Listeners} -> {end.Listeners}", "no growth", end.Listeners <= first.Listeners);
+            Report.Line("textures", $"{first.Textures} -> {end.Textures}", "no growth", end.Textures <= first.Textures);
+            Report.Line("heap after a full collection", $"{Report.Mb(first.Heap)} -> {Report.Mb(end.Heap)}", "no growth",
+                end.Heap <= first.Heap * 1.05);
+        }
+    }
+
+    private static Sample Take(Meter meter)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return new Sample(
+            Scene.Root.Subtree(includeInactive: true).Count(), Listeners(), meter.TextureCount, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private static int Listeners()
+    {
+        var field = typeof(EventDispatcher).GetField("listeners", BindingFlags.NonPublic | BindingFlags.Instance);
+        return field?.GetValue(EventDispatcher.instance) is IDictionary table
+            ? table.Values.Cast<ICollection>().Sum(list => list.Count)
+            : -1;
+    }
+
+    private readonly record struct Sample(int Nodes, int Listeners, int Textures, long Heap)
+    {
+        public override string ToString() => $"{Nodes} nodes, {Listeners} listeners, {Textures} textures, heap {Report.Mb(Heap)}";
+    }
+}
