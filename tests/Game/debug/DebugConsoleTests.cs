@@ -90,6 +90,14 @@ public class DebugConsoleTests
     }
 
     [Fact]
+    public void PassingLevelsFromHomeUnlocksThem()
+    {
+        using var game = TestGame.AtHome(3);
+        game.Do(() => DebugGoldenKey.PassLevels(5));
+        Assert.Equal(8, App.Instance.LevelModel.MaxUnlockLevel.Value);
+    }
+
+    [Fact]
     public void TheFrameRateShowsInGreenAtSixtyAndInYellowAtTwentyFour()
     {
         using var game = TestGame.AtHome();

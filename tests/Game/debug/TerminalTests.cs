@@ -20,6 +20,8 @@ public class TerminalTests
     [InlineData("help\tclear", "错误: 命令 help\tclear 没找到")]
     [InlineData("", "> ")]
     [InlineData("dishab", "BestActiveHour:")]
+    [InlineData("openfps 99999999999999999999", "错误: 不能将类型 99999999999999999999 转换为 Boolean")]
+    [InlineData("opendebug {0}", "错误: 不能将类型 {0} 转换为 Boolean")]
     public void EveryTypedLineGivesItsResultOrItsErrorLine(string line, string shown)
     {
         using var game = TestGame.AtHome();

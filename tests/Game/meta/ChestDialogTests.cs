@@ -25,8 +25,7 @@ public class ChestDialogTests
         Assert.True(TestGame.Find(dialog, "Award").Active);
         game.Inspect("level-chest-open");
 
-        // The coins fly to a counter at the top; the next chest shows once they land.
-        game.Do(() => App.Instance.CoinTrans = Scene.Find("Home")!.Add(new Node("CoinCounter").At(Anchor.TopLeft, 200, -100)));
+        // The coins fly to the counter at the top; the next chest shows once they land.
         game.Tap(get);
         game.Tap(get);
         Assert.Equal((1, coins + 50), (levels.GetLevelChestId(), App.Instance.CurrencyModel.CoinNum));
@@ -40,6 +39,7 @@ public class ChestDialogTests
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
         Assert.Equal((2, 1), (levels.GetLevelChestId(), App.Instance.CurrencyModel.MagicStickNum));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
 
         // Nothing is left to open: the chest just claimed stays shown as claimed.
         Assert.Equal((new ChestProgressStep(2, 5, 5), 0, false), (dialog.CurrentChest, dialog.ReadyCount, dialog.IsTwinkling));
@@ -73,6 +73,7 @@ public class ChestDialogTests
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
         Assert.Equal(("12|1", 1), (levels.AnimalChest.Value, App.Instance.CurrencyModel.MagicStickNum));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
 
         var advertChest = AnimalChestConfig.Instance.All.First(row => row.Open == 1);
         var before = AnimalChestConfig.Instance.All.TakeWhile(row => row.Id < advertChest.Id).Sum(row => row.AnimalNum);

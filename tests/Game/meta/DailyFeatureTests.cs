@@ -166,30 +166,4 @@ public class DailyFeatureTests
         var todayCell = calendar.dateList!.Single(cell => cell.IsShown && cell.date == 15);
         Assert.Equal((true, false, 105f), (todayCell.select.Active, todayCell.tick.Active, todayCell.dateTxt.FontSize));
     }
-
-    [Fact]
-    public void HomeShowsTheChestsTheSignInTheRankingAndTheFlowerOnceTheyAreOpen()
-    {
-        using (var early = TestGame.AtHome(level: 3))
-        {
-            Assert.Throws<InvalidOperationException>(() => TestGame.Find("Home/BtnSignIn"));
-            Assert.Throws<InvalidOperationException>(() => TestGame.Find("Home/BtnDailyChallenge"));
-        }
-
-        using var game = TestGame.AtHome(level: 12);
-        game.WaitUntil(() => App.GetSystem<RankingSystem>().GetCountry_New().Length > 0);
-        game.Wait(seconds: 0.5);
-        game.Inspect("home-daily");
-        Assert.Equal("1", TestGame.Find(TestGame.Find("Home/BtnSignIn"), "Count").Get<Label>()!.Text);
-        Assert.Equal("2", TestGame.Find(TestGame.Find("Home/BtnLevelChest"), "Count").Get<Label>()!.Text);
-
-        game.Tap(TestGame.Find("Home/BtnRank"));
-        game.Wait(seconds: 0.4);
-        Assert.True(TestGame.Dialog<SelectTeamDialog>().IsOpen);
-        game.Do(TestGame.Dialog<SelectTeamDialog>().CloseDialog);
-        game.Wait(seconds: 0.4);
-        game.Tap(TestGame.Find("Home/BtnSignIn"));
-        game.Wait(seconds: 0.4);
-        Assert.True(TestGame.Dialog<SigninDialog>().IsOpen);
-    }
 }

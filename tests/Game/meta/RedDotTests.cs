@@ -48,14 +48,15 @@ public class RedDotTests
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
             ClearDailyBadges();
+            // Other work may log meanwhile, so only the errors count.
             var logged = game.Logs.Count;
             dots.SetInvoke(AppriseType.None, 5);
             dots.SetInvokeByString("Home", 5);
-            Assert.Equal(logged, game.Logs.Count);
+            Assert.DoesNotContain(game.Logs.Skip(logged), line => line.Level == LogLevel.Error);
 
             dots.SetInvokeByString("Shop", 5);
             dots.SetInvokeByString("Home.HomePlayPage.Nothing", 5);
-            var errors = game.Logs.Skip(logged).Select(line => line.Message).ToList();
+            var errors = game.Logs.Skip(logged).Where(line => line.Level == LogLevel.Error).Select(line => line.Message).ToList();
             Assert.Equal(0, dots.MRootNode!.pointNum);
             Assert.Equal(["get wrong root node , current is :Shop", "does not contains child node :Nothing"], errors);
 

@@ -97,6 +97,70 @@ public class TutorialTests
         Assert.False(TestGame.IsPlaying);
     }
 
+    private static void QuitAndComeBack(TestGame game)
+    {
+        game.Restart();
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+    }
+
+    private static void Win(TestGame game, params string[] cells)
+    {
+        for (var i = 0; i < cells.Length; i++)
+        {
+            game.DragPieceToCell(game.Piece(i), cells[i]);
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoQuitsInTheMiddleOfEachGroupPicksItUpAgain()
+    {
+        using var game = NewPlayer();
+
+        // Group 1: quit while the drag step shows; it starts over at the play button.
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        Hole(game);
+        QuitAndComeBack(game);
+        PlayThroughGroupOne(game);
+
+        // Group 2: quit before turning; the next visit to the level shows the step again.
+        game.WaitUntilPlaying();
+        Hole(game);
+        QuitAndComeBack(game);
+        Assert.True(Guide.IsGuideEnd());
+        game.EnterLevel();
+        Hole(game);
+        Assert.Equal((2, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.TapPiece(game.Piece(0));
+        game.Wait(seconds: 0.3);
+        game.TapPiece(game.Piece(0));
+        game.Wait(seconds: 0.3);
+        game.TapPiece(game.Piece(0));
+        game.Wait(seconds: 0.3);
+        game.TapPiece(game.Piece(0));
+        game.Wait(seconds: 0.3);
+        Win(game, "0_0");
+        TapHole(game);
+        Assert.Equal(2, App.Instance.LevelModel.GuideGroup.Value);
+
+        // Group 3: quit while it waits for the result; it waits again in the next visit.
+        game.WaitUntilPlaying();
+        QuitAndComeBack(game);
+        game.EnterLevel();
+        game.Wait(seconds: 0.5);
+        Assert.Equal(3, Guide.LoadedType);
+        Win(game, "0_0", "0_2");
+        TapHole(game);
+        Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
+
+        // The shop's group waits for a home screen with the shop's button; play and pause go on as usual.
+        QuitAndComeBack(game);
+        Assert.True(Guide.IsGuideEnd());
+        game.EnterLevel();
+        game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
+        Assert.False(TestGame.IsPlaying);
+    }
+
     [Fact]
     public void AGroupLeftHalfWayStartsOverAndNeverHoldsThePause()
     {
@@ -118,14 +182,67 @@ public class TutorialTests
     }
 
     [Fact]
-    public void AHomeGroupWhoseButtonIsNotShownDoesNotStart()
+    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
     {
-        // The coin shop's and the ranking's buttons are not on this home screen.
-        using var game = TestGame.AtHome(10, _ => TestGame.Save("AppLevelModel_GuideGroup", 1));
+        using var game = TestGame.AtHome(4, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 4);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+            TestGame.Save("AppCurrencyModel_MagicStick", 2);
+        });
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntilPlaying();
+        var stick = Hole(game);
+        Assert.Equal("InGame/InGamePlayingUI/Canvas/BtnTips", Guide.CurGuideObj?.Path);
+        game.Tap(stick);
+        Assert.Equal(1, App.Instance.CurrencyModel.MagicStickNum);
+        Assert.Equal(5, App.Instance.LevelModel.GuideGroup.Value);
+        Assert.True(Guide.IsGuideEnd());
+
+        // The ranking's button, as the home screen shows it to players in the ranking's countries.
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        var rank = Theme.Button(ButtonColor.Orange, "got_it").Named("BtnRank").Sized(300, 140).At(0, -200);
+        game.Do(() =>
+        {
+            TestGame.Find("Home").Add(rank);
+            HomeGuide.CheckGuid();
+        });
+        TapHole(game);
+        Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
+
+        // The ranking dialog moves the group on as it closes.
+        game.Do(() => Guide.NextGuide(false));
+        game.WaitUntil(() => Guide._guideSkip.Node.Active);
+        game.Tap(Guide._guideSkip);
+        Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
+        Assert.True(Guide.IsGuideEnd());
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 5)]
+    public void AHomeGroupWhoseButtonIsNotShownDoesNotStartAndThePauseWorks(int saved, int group)
+    {
+        // The coin shop's button is not on this home screen, nor the ranking's for a player outside its countries.
+        using var game = TestGame.AtHome(10, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", saved);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
         game.Wait(seconds: 0.5);
-        Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
+        Assert.Equal(group, App.Instance.LevelModel.GuideGroup.Value);
         Assert.True(Guide.IsGuideEnd());
         Assert.Null(Guide.CurrentMask);
+
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 4);
+        game.EnterLevel();
+        game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
+        Assert.False(TestGame.IsPlaying);
     }
 
     [Fact]

@@ -132,10 +132,22 @@ public sealed class DebugGoldenKey : IDebugPage
         {
             if (DebugGui.Button(DebugLevel.Invariant($"Pass Level {step}")))
             {
-                var levels = App.Instance.LevelModel;
-                levels.SetEnterLevelID(levels.MaxUnlockLevel.Value);
-                levels.PassCurrentLevel(step);
+                PassLevels(step);
             }
         }
+    }
+
+    public static void PassLevels(int step)
+    {
+        var levels = App.Instance.LevelModel;
+
+        // Before any level was entered the play mode is unset, and a win would be recorded nowhere.
+        if (!Enum.IsDefined(levels.CopiesType))
+        {
+            levels.CopiesType = CopiesType.Thread;
+        }
+
+        levels.SetEnterLevelID(levels.MaxUnlockLevel.Value);
+        levels.PassCurrentLevel(step);
     }
 }

@@ -89,10 +89,6 @@ public sealed class LogConsoleView
             {
                 _control.SelectedOneLog(_model.SelectedLogInfo?.Id == info.Id ? null : info);
             }
-            else if (_model.SelectedLogInfo is { } selected)
-            {
-                _control.SelectedOneLog(selected);
-            }
         }
 
         DebugGui.EndScroll();

@@ -36,21 +36,6 @@ public sealed class DailyChallengeBtn : Component
 
     protected override void OnEnabled() => btn.Clicked += ShowDialog;
 
-    // Until the challenge is unlocked the flower stays away.
-    protected override void OnStarted()
-    {
-        if (ActivitySystem.IsUnlockActive(ActivityEnum.DailyChallenge))
-        {
-            ShowBtn();
-        }
-        else
-        {
-            Node.Active = false;
-        }
-    }
-
-    protected override void OnDisabled() => btn.Clicked -= ShowDialog;
-
     protected override void OnFrame()
     {
         var position = Node.WorldPosition;

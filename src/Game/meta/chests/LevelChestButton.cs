@@ -53,12 +53,7 @@ public sealed class LevelChestButton : Component
         dialog?.ShowDialog();
     }
 
-    // The home screen is built afresh each time it shows, so enabling is its showing.
-    protected override void OnEnabled()
-    {
-        _button.Clicked += ShowChest;
-        Init();
-    }
+    protected override void OnEnabled() => _button.Clicked += ShowChest;
 
     protected override void OnDisabled() => _button.Clicked -= ShowChest;
 }
