@@ -58,6 +58,7 @@ public sealed partial class TeamRankDialog : Dialog
         Deactivate();
         ShowWaiting(false);
         selfRankItem.Node.Active = true;
+        GuideHooks.NextFrom(6, 0);
     }
 
     public void ClickShare() => ShareModule.ShareGame(null);
