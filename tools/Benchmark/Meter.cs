@@ -32,12 +32,13 @@ internal sealed class Meter
     }
 
     /// <summary>One frame: the game's work and the hand-over, in milliseconds, and the bytes allocated meanwhile.</summary>
-    public (double Work, double Present, long Bytes) Step(bool present = true)
+    public (double Work, double Present, long Bytes, double Update) Step(bool present = true)
     {
         _game.Machine.UtcNow += TimeSpan.FromSeconds(HeadlessRun.FrameTime);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         _game.Runtime.Frame(HeadlessRun.FrameTime);
+        var updated = Stopwatch.GetTimestamp();
         var list = Last = _renderer.Build(_target.Scale);
         var built = Stopwatch.GetTimestamp();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -47,7 +48,7 @@ internal sealed class Meter
         }
 
         var done = Stopwatch.GetTimestamp();
-        return (Ms(start, built), Ms(built, done), bytes);
+        return (Ms(start, built), Ms(built, done), bytes, Ms(start, updated));
     }
 
     /// <summary>Lets the art that a screen needs be drawn, as a player would see it after a moment.</summary>
@@ -67,7 +68,7 @@ internal sealed class Meter
         for (var i = 0; i < frames; i++)
         {
             before?.Invoke(i);
-            var (work, present, bytes) = Step();
+            var (work, present, bytes, _) = Step();
             result.Work.Add(work);
             result.Present.Add(present);
             result.Whole.Add(work + present);
@@ -80,13 +81,18 @@ internal sealed class Meter
         return result;
     }
 
-    /// <summary>The worst frame of the game's own work until something is true.</summary>
-    public double WorstUntil(Func<bool> done, double maxSeconds = 10)
+    /// <summary>The worst frame of the game's own work until something is true, and how much of it was compiling.</summary>
+    public Stall WorstUntil(Func<bool> done, double maxSeconds = 10)
     {
-        var worst = 0.0;
+        var worst = new Stall(0, 0, 0);
         for (var waited = 0.0; !done() && waited < maxSeconds; waited += HeadlessRun.FrameTime)
         {
-            worst = Math.Max(worst, Step().Work);
+            var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            var (work, _, _, update) = Step();
+            if (work > worst.Ms)
+            {
+                worst = new Stall(work, (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, update);
+            }
         }
 
         _game.Frame();
@@ -95,6 +101,9 @@ internal sealed class Meter
 
     private static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 }
+
+/// <summary>A frame's milliseconds of the game's own work, and those of them spent compiling code met for the first time.</summary>
+internal readonly record struct Stall(double Ms, double CompilingMs, double UpdateMs);
 
 internal sealed class Steady
 {

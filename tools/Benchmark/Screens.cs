@@ -19,7 +19,7 @@ internal static class Screens
         meter.Settle();
         meter.Measure(Frames).Print("Home");
 
-        var stalls = new List<(string What, double Ms)>();
+        var stalls = new List<(string What, Stall Frame)>();
         game.Do(() => App.Instance.EnterGame(CopiesType.Thread));
         stalls.Add(($"entering level {largest}", meter.WorstUntil(() => TestGame.IsPlaying)));
         meter.Settle();
@@ -46,13 +46,22 @@ internal static class Screens
         game.Tap(win.BtnHome.Node);
         game.WaitForScene(SceneManager.HomeScene);
         meter.Settle();
+        game.Do(() => App.Instance.EnterGame(CopiesType.Thread));
+        stalls.Add(("entering the next level, for comparison", meter.WorstUntil(() => TestGame.IsPlaying)));
+        meter.Settle();
+        Solver.Solve(game);
+        var next = TestGame.View<InGameWinGameUI>();
+        game.WaitUntil(() => next.Node.Active && next.BtnHome.Interactable, 10);
+        game.Tap(next.BtnHome.Node);
+        game.WaitForScene(SceneManager.HomeScene);
+        meter.Settle();
         MeasureCollection(game, meter);
         stalls.AddRange(FirstOpenings(game, meter));
 
         Report.Heading("The worst frame of the game's own work on a first opening");
-        foreach (var (what, ms) in stalls)
+        foreach (var (what, stall) in stalls)
         {
-            Report.Line(what, Report.Ms(ms), "<= 33 ms", ms <= 33);
+            Report.Line(what, $"{Report.Ms(stall.Ms)} ({Report.Num(stall.UpdateMs, "0")} update, {Report.Num(stall.CompilingMs, "0")} JIT)", "<= 33 ms", stall.Ms <= 33);
         }
     }
 
@@ -98,11 +107,11 @@ internal static class Screens
         game.Wait(1);
     }
 
-    private static IEnumerable<(string, double)> FirstOpenings(TestGame game, Meter meter)
+    private static IEnumerable<(string, Stall)> FirstOpenings(TestGame game, Meter meter)
     {
         foreach (var type in DialogTypes())
         {
-            double worst;
+            Stall worst;
             try
             {
                 game.Do(() => Open(game, type));

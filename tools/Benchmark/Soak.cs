@@ -71,20 +71,28 @@ internal static class Soak
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        Prefs.Save();
+        var saved = File.ReadLines(Path.Combine(Platform.DataFolder, "prefs.json")).Count(line => line.Contains("\": ", StringComparison.Ordinal));
         return new Sample(
-            Scene.Root.Subtree(includeInactive: true).Count(), Listeners(), meter.TextureCount, GC.GetTotalMemory(forceFullCollection: true));
+            Scene.Root.Subtree(includeInactive: true).Count(), Listeners(), meter.TextureCount, GC.GetTotalMemory(forceFullCollection: true), saved);
     }
 
+    /// <summary>Handlers of the game's events, and of the saved values that outlive every screen.</summary>
     private static int Listeners()
     {
-        var field = typeof(EventDispatcher).GetField("listeners", BindingFlags.NonPublic | BindingFlags.Instance);
-        return field?.GetValue(EventDispatcher.instance) is IDictionary table
-            ? table.Values.Cast<ICollection>().Sum(list => list.Count)
-            : -1;
+        const BindingFlags Any = BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance;
+        var field = typeof(EventDispatcher).GetField("listeners", Any);
+        var events = field?.GetValue(EventDispatcher.instance) is IDictionary table ? table.Values.Cast<ICollection>().Sum(list => list.Count) : 0;
+        object[] models = [App.Instance.Model, App.Instance.LevelModel, App.Instance.CurrencyModel];
+        var saved = models.SelectMany(model => model.GetType().GetFields(Any).Select(f => f.GetValue(model)))
+            .Where(value => value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(PersistenceData<>))
+            .Sum(value => (value!.GetType().GetField("OnValueChange", Any)?.GetValue(value) as Delegate)?.GetInvocationList().Length ?? 0);
+        return events + saved;
     }
 
-    private readonly record struct Sample(int Nodes, int Listeners, int Textures, long Heap)
+    private readonly record struct Sample(int Nodes, int Listeners, int Textures, long Heap, int Saved)
     {
-        public override string ToString() => $"{Nodes} nodes, {Listeners} listeners, {Textures} textures, heap {Report.Mb(Heap)}";
+        public override string ToString() =>
+            $"{Nodes} nodes, {Listeners} listeners, {Textures} textures, heap {Report.Mb(Heap)}, {Saved} saved values";
     }
 }

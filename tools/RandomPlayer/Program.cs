@@ -7,9 +7,20 @@ using PebbleSort.Harness;
 var inputs = new Option<int>("--inputs") { Description = "Inputs in all.", DefaultValueFactory = _ => 1_000_000 };
 var seeds = new Option<int>("--seeds") { Description = "Players, each with its own seed.", DefaultValueFactory = _ => 100 };
 var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1 };
-var command = new RootCommand("Plays the game at random and reports what goes wrong.") { inputs, seeds, first };
+var kills = new Option<int>("--kills") { Description = "Instead, kill the real program this often (needs DISPLAY)." };
+var command = new RootCommand("Plays the game at random and reports what goes wrong.") { inputs, seeds, first, kills };
 command.SetAction(options =>
 {
+    if (options.GetValue(kills) is > 0 and var times)
+    {
+        var round = new PebbleSort.RandomPlayer.Kills(options.GetValue(first), Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+        round.Run(times);
+        round.Findings.ForEach(Console.WriteLine);
+        Console.WriteLine($"{times} kills: {round.Findings.Count} findings; {round.Checked} came more than a second after a change.");
+        round.Delete();
+        return;
+    }
+
     var (total, players, start) = (options.GetValue(inputs), Math.Max(1, options.GetValue(seeds)), options.GetValue(first));
     var watch = Stopwatch.StartNew();
     var (played, restarts, won, findings) = (0L, 0, 0, 0);

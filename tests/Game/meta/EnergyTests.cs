@@ -1,3 +1,5 @@
+using PebbleSort.Tests.Services;
+
 namespace PebbleSort.Tests.Meta;
 
 public class EnergyTests
@@ -15,7 +17,7 @@ public class EnergyTests
         {
             Manual.Value = GlobalDef.MANUAL_MAX - 1;
             Energy.CountDownManualTime = TimeSpan.FromSeconds(10);
-            Energy.OnChangeCountDownManualTime = changes.Add;
+            Energy.OnChangeCountDownManualTime += changes.Add;
             for (var i = 0; i < 10; i++)
             {
                 Energy.CalculateCountDownManualTime();
@@ -69,5 +71,63 @@ public class EnergyTests
         game.Restart(TimeSpan.FromHours(1));
         Assert.Equal(0, Energy.InfiniteManualSecondTime.Value);
         Assert.False(Energy.IsInfiniteState());
+    }
+}
+
+public class BuyEnergyTests
+{
+    private static BuyManualDialog Open(TestGame game)
+    {
+        game.Do(() => TestGame.Dialog<BuyManualDialog>().ShowDialog(true));
+        game.Wait(0.5);
+        return TestGame.Dialog<BuyManualDialog>();
+    }
+
+    [Fact]
+    public void TooFewCoinsOpenTheShopAndSpendNothing()
+    {
+        using var game = TestGame.AtHome(prepare: _ => TestGame.Save("AppCurrencyModel_Coin", 9));
+        var energy = App.Instance.CurrencyModel.ManualValue.Value;
+        game.Tap(TestGame.Find(Open(game), "BtnBigBuy"));
+        game.Wait(0.5);
+        Assert.True(TestGame.Dialog<CoinShopDialog>().IsOpen);
+        Assert.Equal((9, energy), (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.ManualValue.Value));
+    }
+
+    [Fact]
+    public void TheBigOfferSellsThreeEnergyAboveTheMaximumAndTheTopBarShowsIt()
+    {
+        using var game = TestGame.AtHome(prepare: _ => TestGame.Save("AppCurrencyModel_Coin", 25));
+        var dialog = Open(game);
+        game.Tap(TestGame.Find(dialog, "BtnBigBuy"));
+        game.Wait(2);
+        var max = GlobalDef.MANUAL_MAX;
+        Assert.Equal((15, max + 3), (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.ManualValue.Value));
+        Assert.Equal($"{max + 3}/{max}", TestGame.Find("Home/TopBar/Manual/Value").Get<Label>()!.Text);
+        Assert.Equal(1, dialog.bigBuyNum.Value);
+    }
+
+    [Fact]
+    public void ThreeAdvertsADayThenTheSmallOfferCostsCoinsUntilTheNextDay()
+    {
+        using var game = TestGame.AtHome(level: 5);
+        var dialog = Open(game);
+        for (var i = 0; i < BuyManualDialog.DailyAdverts; i++)
+        {
+            game.WaitUntil(ADMudule.IsRewardedAdReady);
+            game.Tap(TestGame.Find(dialog, "BtnWatch"));
+            game.Wait(5.2);
+            game.Tap(ServiceRecords.Ads.Panels.ContinueButton);
+            game.Frames(2);
+        }
+
+        Assert.Equal(GlobalDef.MANUAL_MAX + 3, App.Instance.CurrencyModel.ManualValue.Value);
+        Assert.False(TestGame.Find(dialog, "SmallOffer").Children.Single(child => child.Name == "BtnWatch").Active);
+        Assert.Contains("0", TestGame.Texts(dialog));
+        Assert.True(TestGame.Find(dialog, "BtnSmallBuy").Active);
+
+        game.Restart(TimeSpan.FromDays(1));
+        dialog = Open(game);
+        Assert.True(TestGame.Find(dialog, "BtnWatch").Active);
     }
 }

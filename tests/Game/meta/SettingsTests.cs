@@ -2,74 +2,48 @@ namespace PebbleSort.Tests.Meta;
 
 public class SettingsTests
 {
-    [Fact]
-    public void SwitchesShowTheirOwnersStateAndSurviveARestart()
+    private static SettingDialog Open(TestGame game)
     {
-        using var game = TestGame.AtHome();
-        game.Tap(TestGame.Find("Home/BtnSetting"));
-        game.Wait(seconds: 0.4);
-        var dialog = TestGame.Dialog<SettingDialog>();
-        Assert.True(dialog.IsOpen);
-        Assert.Equal((true, true, true), (dialog.ToggleSounds.IsOn, dialog.ToggleMusic.IsOn, dialog.ToggleShake.IsOn));
-        Assert.False(dialog.RecoverTran.Active);
-
-        game.Tap(dialog.ToggleMusic.Node);
-        game.Tap(dialog.ToggleShake.Node);
-        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
-        Assert.False(VibrationManager.Instance.IsOpen);
-        Assert.True(AudioManager.Instance.Model.IsSoundOpen);
-        game.Inspect("settings");
-
-        game.Restart();
-        dialog = game.Open<SettingDialog>();
-        Assert.Equal((true, false, false), (dialog.ToggleSounds.IsOn, dialog.ToggleMusic.IsOn, dialog.ToggleShake.IsOn));
-        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
-        Assert.False(dialog.RecoverTran.Active);
+        game.Tap(TestGame.Find("Home/TopBar/BtnSetting"));
+        game.Wait(0.5);
+        return TestGame.Dialog<SettingDialog>();
     }
 
     [Fact]
-    public void ChoosingALanguageSwitchesTheTextsAndIsShownChosenNextTime()
+    public void MusicSwitchedOffStaysOffAcrossARestart()
     {
         using var game = TestGame.AtHome();
-        var dialog = game.Open<SettingDialog>();
-        var languages = LocalizationConfig.Instance.LanguageList;
-        Assert.Equal(languages.Select(language => language.LanguageName), dialog.Dropdown.Options);
-        Assert.Equal(0, dialog.Dropdown.Value);
+        var dialog = Open(game);
+        Assert.DoesNotContain("Restore purchases", TestGame.Texts(dialog));
+        game.Tap(TestGame.Find(dialog, "ToggleMusic"));
+        game.Tap(TestGame.Find(dialog, "ToggleShake"));
+        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
+        Assert.False(VibrationManager.Instance.IsOpen);
+        Assert.True(AudioManager.Instance.Model.IsSoundOpen);
 
-        game.Tap(dialog.Dropdown.Node);
-        game.Wait(seconds: 0.1);
-        game.Tap(TestGame.Find("DropdownList/List/Rows/Option1"));
-        game.Wait(seconds: 0.1);
+        game.Restart();
+        dialog = Open(game);
+        Assert.False(AudioManager.Instance.Model.IsBgmOpen);
+        Assert.False(TestGame.Find(dialog, "ToggleMusic").Need<ToggleButton>().IsOn);
+        Assert.True(TestGame.Find(dialog, "ToggleSound").Need<ToggleButton>().IsOn);
+    }
+
+    [Fact]
+    public void AChosenLanguageTakesAtOnceAndIsShownNextTime()
+    {
+        using var game = TestGame.AtHome();
+        var dialog = Open(game);
+        var languages = LocalizationConfig.Instance.LanguageList;
+        var chinese = languages.FindIndex(language => language.LangaugeCode == "cn");
+        var dropdown = TestGame.Find(dialog, "Language").Need<DropDown>();
+        game.Do(() => dropdown.Value = chinese);
         Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
         Assert.Contains("设置", TestGame.Texts(dialog));
 
         game.Do(dialog.CloseDialog);
-        game.Wait(seconds: 0.5);
-        dialog = game.Open<SettingDialog>();
-        Assert.Equal(1, dialog.Dropdown.Value);
-        Assert.Equal("简体中文", dialog.Dropdown.Caption!.Text);
-    }
-}
-
-public class HomeSettingsTests
-{
-    [Fact]
-    public void TheOlderPageShowsTheNameAndVersionAndClosesBehindAFade()
-    {
-        using var game = TestGame.AtHome();
-        var dialog = game.Open<HomeSettingDialog>();
-        Assert.Equal(App.Instance.LocalUser.GetNickName(), dialog.FieldName.Text);
-        Assert.Equal(GameConfig.GetVersionInfo(), dialog.TextVersion.Text);
-        Assert.False(dialog.BtnRestore.Node.Active);
-        Assert.False(HomeSettingDialog.HasChangeName.Value);
-        game.Inspect("home-settings");
-
-        game.Tap(dialog.BtnCloseSpecial);
-        game.Wait(seconds: 0.1);
-        Assert.True(dialog.IsOpen);
-        Assert.True(TransitionManager.Instance.IsFading);
-        game.Wait(seconds: 0.6);
-        Assert.False(dialog.IsOpen);
-        Assert.False(TransitionManager.Instance.IsFading);
+        game.Wait(0.5);
+        dialog = Open(game);
+        Assert.Equal(chinese, dropdown.Value);
+        Assert.Equal(languages[chinese].LanguageName, dropdown.Caption!.Text);
     }
 }

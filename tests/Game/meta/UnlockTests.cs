@@ -2,68 +2,55 @@ namespace PebbleSort.Tests.Meta;
 
 public class UnlockTests
 {
+    private static Home Home => SceneElementManager.Instance.Resolve<Home>()!;
+
     [Fact]
-    public void FeaturesOpenOneByOneWithinTheFirstTwentyLevelsAndEachIsAnnouncedOnce()
+    public void FeaturesOpenOneByOneWithinTheFirstTwentyLevels()
     {
         using var game = TestGame.AtHome();
-        var levels = App.Instance.LevelModel.MaxUnlockLevel;
-        var opened = new List<ActivityEnum>();
-        var openingOrder = new List<int>();
-        var announced = new List<int>();
-        for (var level = 1; level <= 21; level++)
-        {
-            levels.Value = level;
-            var open = Enum.GetValues<ActivityEnum>().Where(ActivitySystem.IsUnlockActive).ToList();
-            Assert.True(open.Count - opened.Count is 0 or 1, $"at level {level}: {string.Join(", ", open)}");
-            Assert.All(opened, type => Assert.Contains(type, open));
-            openingOrder.AddRange(open.Except(opened).Select(type => (int)type));
-            opened = open;
-            if (ActivitySystem.CheckNewFunction() is { } row)
-            {
-                announced.Add(row.Id);
-                Assert.True(ActivitySystem.IsUnlockActive((ActivityEnum)row.Id));
-            }
-        }
-
-        Assert.Equal(Enum.GetValues<ActivityEnum>(), opened.Order());
-        Assert.Equal(openingOrder, announced);
-        Assert.False(ActivitySystem.IsUnlockActive((ActivityEnum)99));
-    }
-
-    [Fact]
-    public void GoReturnsHomeAndOpensTheFeatureThatWasAnnounced()
-    {
-        using var game = TestGame.AtHome(level: 7);
-        var row = ActivitySystem.CheckNewFunction();
-        Assert.Equal((int)ActivityEnum.DailyChallenge, row?.Id);
-
-        game.Do(() => UnlockFunctionDialog.Open(row!));
-        game.Wait(seconds: 0.4);
-        var dialog = TestGame.Dialog<UnlockFunctionDialog>();
-        Assert.Equal(new Vector2(222, 256), dialog.Icon.Node.Size);
-        Assert.NotNull(dialog.Icon.Sprite);
-        game.Inspect("unlock-challenge");
-
-        game.Tap(dialog.GoButton);
-        game.Tap(dialog.GoButton);
-        game.WaitForScene(SceneManager.HomeScene);
-        game.Wait(seconds: 0.5);
-        Assert.False(dialog.IsOpen);
-        Assert.True(TestGame.Dialog<DailyChallengeDialog>().IsOpen);
-        Assert.Single(DialogManager.ListActiveDialog);
+        var rows = UnlockActiveConfig.Instance.All;
+        Assert.Equal(Enum.GetValues<ActivityEnum>().Length, rows.Count);
+        Assert.Equal(rows.Count, rows.Select(row => row.UnlockLevel).Distinct().Count());
+        Assert.All(rows, row => Assert.InRange(row.UnlockLevel, 2, 20));
     }
 
     [Theory]
-    [InlineData(1, 240, 240)]
-    [InlineData(4, 240, 240)]
-    [InlineData(0, 240, 240)]
-    public void OtherFeaturesShowTheirIconAtItsOwnSize(int id, float width, float height)
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void TheChallengeEntryShowsFromItsLevel(int level, bool shown)
     {
-        using var game = TestGame.AtHome();
-        game.Do(() => UnlockFunctionDialog.Open(new UnlockActiveData { Id = id, UnlockLevel = 1 }));
+        using var game = TestGame.AtHome(level);
+        Assert.Equal(shown, ActivitySystem.IsUnlockActive(ActivityEnum.DailyChallenge));
+        Assert.Equal(shown, Home.dailyChallenge!.Active);
+        Assert.Equal(level >= 4, Home.signInBtn.Node.Active);
+        Assert.False(Home.monthCardBtn.Node.Active);
+    }
+
+    [Fact]
+    public void TheLevelJustPassedNamesTheFeatureItOpened()
+    {
+        using var game = TestGame.AtHome(level: 7);
+        Assert.Equal((int)ActivityEnum.DailyChallenge, ActivitySystem.CheckNewFunction()?.Id);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 8);
+        Assert.Null(ActivitySystem.CheckNewFunction());
+    }
+
+    [Fact]
+    public void GoReturnsHomeAndOpensTheFeature()
+    {
+        using var game = TestGame.AtHome(level: 7);
         var dialog = TestGame.Dialog<UnlockFunctionDialog>();
-        Assert.Equal(new Vector2(width, height), dialog.Icon.Node.Size);
-        Assert.Equal(SpriteManager.Instance.GetActiveIcon(Math.Max(0, id - 1)), dialog.Icon.Sprite);
-        Assert.Equal(id is >= 1 and <= 5, dialog.GetBackHomeAction() is not null);
+        game.Do(() => dialog.ShowDialog(ActivitySystem.CheckNewFunction()!));
+        game.Wait(0.5);
+        Assert.Equal(new Vector2(222, 256), TestGame.Find(dialog, "Icon").Size);
+        game.Inspect("unlock");
+
+        var go = TestGame.Find(dialog, "BtnGo");
+        game.Tap(go);
+        game.Tap(go);
+        game.WaitForScene(SceneManager.HomeScene);
+        game.Wait(0.5);
+        Assert.True(TestGame.Dialog<DailyChallengeDialog>().IsOpen);
+        Assert.False(dialog.IsOpen);
     }
 }

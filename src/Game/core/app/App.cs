@@ -93,18 +93,19 @@ public sealed class App : Singleton<App>
         SystemGroup.RegisterSystem(new ActivitySystem());
     }
 
+    // In the order of registration, so that each system is destroyed before it is removed.
     private void UnloadSystem()
     {
-        SystemGroup.UnregisterSystem<ShopSystem>();
-        SystemGroup.UnregisterSystem<RankingSystem>();
-        SystemGroup.UnregisterSystem<AnimalSystem>();
         SystemGroup.UnregisterSystem<LocalUserSystem>();
         SystemGroup.UnregisterSystem<RemoteControlSystem>();
         SystemGroup.UnregisterSystem<ADStrategySystem>();
+        SystemGroup.UnregisterSystem<RatingSystem>();
         SystemGroup.UnregisterSystem<UserPurchaseHabitSystem>();
         SystemGroup.UnregisterSystem<ManualValueSystem>();
+        SystemGroup.UnregisterSystem<AnimalSystem>();
+        SystemGroup.UnregisterSystem<RankingSystem>();
+        SystemGroup.UnregisterSystem<ShopSystem>();
         SystemGroup.UnregisterSystem<ActivitySystem>();
-        SystemGroup.UnregisterSystem<RatingSystem>();
     }
 }
 

@@ -29,6 +29,7 @@ public sealed class AppModel
     {
         IsAdRemoved.Value = true;
         TalProfile.Set(TalProfileConst.ADRemoved, true);
+        ADMudule.HideBanner();
     }
 
     /// <summary>Days since the first start, with the fraction.</summary>

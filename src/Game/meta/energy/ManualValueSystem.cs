@@ -15,7 +15,7 @@ public sealed class ManualValueSystem : TalSystem
     private TimeSpan _countDown;
 
     /// <summary>Called with the new countdown whenever it changes.</summary>
-    public Action<TimeSpan> OnChangeCountDownManualTime { get; set; } = static _ => { };
+    public event Action<TimeSpan> OnChangeCountDownManualTime = static _ => { };
 
     /// <summary>Time left until the next point; not saved while the game runs.</summary>
     public TimeSpan CountDownManualTime

@@ -32,7 +32,7 @@ public sealed class RedDotAnimationItem : RedDotItem
     }
 
     /// <summary>Where the home screen's beat is now, from 0 to 1.</summary>
-    public float GetTempleTime() => temple is { } template ? template.Progress : 0;
+    public float GetTempleTime() => temple is { } template ? template.Progress % 1 : 0;
 
     protected override void OnItemCreated()
     {

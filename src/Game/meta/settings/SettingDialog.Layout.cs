@@ -1,84 +1,60 @@
-using PebbleSort.UIKit;
-
 namespace PebbleSort.Meta;
 
 public sealed partial class SettingDialog
 {
     private const float RowWidth = 760;
-    private const float RowHeight = 120;
-
-    // Room for all five rows, the restore row included, below the ribbon.
-    private const float RowsHeight = 8 + 5 * RowHeight + 4 * 8;
 
     [Template("Dialogs/SettingDialog")]
     private static Node Build()
     {
         var dialog = new SettingDialog();
-        dialog.toggleSounds = Switch("ToggleSounds", "setting_sound", out var sounds);
-        dialog.toggleMusic = Switch("ToggleMusic", "setting_music", out var music);
-        dialog.toggleShake = Switch("ToggleShake", "setting_vibration", out var shake);
-        dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "setting_restore").Named("RecoverBtn").Sized(360, 110)
-            .At(Anchor.Right, -190, 0);
-        dialog.recoverTran = new Node("RecoverTran",
-                Theme.Text(TextStyle.Heading, "setting_purchases").Aligned(Anchor.Left).Sized(360, 80).At(Anchor.Left, 190, 0),
-                dialog.recoverBtn)
-            .Sized(RowWidth, RowHeight);
-
-        var rows = new Node("Rows", sounds, music, shake, LanguageRow(dialog), dialog.recoverTran)
-            .Sized(RowWidth, RowsHeight).Below(Anchor.Top, 150 + RowsHeight / 2);
+        var language = Theme.Pill(300, 110,
+                Theme.Label(TextStyle.Plain(46)).Named("Choice").Sized(220, 80).At(-20, 0),
+                Theme.Icon("home/arrow_down", 44).At(Anchor.Right, -40, 0))
+            .Named("Language");
+        dialog.dropdown = language.Node.Attach(new DropDown
+        {
+            Caption = language.Node.GetBelow<Label>(),
+            MaxListHeight = 700,
+            MakeFrame = () => Theme.Card(300, 100),
+            MakeRow = (text, isSelected) => Theme.Pressable(new Image { Color = isSelected ? Theme.Sand : Theme.Cream }.OnNode("Row").Sized(300, 96))
+                .Holding(Theme.Label(TextStyle.Plain(44), text).Sized(270, 80)),
+        });
+        var rows = new Node("Rows",
+            Row("home/sound", "setting_sound", dialog.toggleSounds = Switch("ToggleSound")),
+            Row("home/music", "setting_music", dialog.toggleMusic = Switch("ToggleMusic")),
+            Row("home/vibrate", "setting_vibration", dialog.toggleShake = Switch("ToggleShake")),
+            Row("home/globe", "setting_language", language),
+            dialog.recoverTran = Row("home/restore", "restorate",
+                dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "ok").Named("BtnRestore").Sized(240, 110)))
+            .Sized(RowWidth, 740).Below(Anchor.Top, 140 + 370);
         dialog.verticalLayout = rows.Attach(LinearLayout.Column(8));
-        dialog._closeButton = Theme.CloseButton();
         return dialog.Popup(
-            Theme.Panel(880, 760,
+            Theme.Panel(880, 1020,
                 Theme.Ribbon("setting_title"),
                 rows,
-                dialog._closeButton));
+                Theme.Text(TextStyle.Note, "setting_saved").Sized(RowWidth, 70).Above(Anchor.Bottom, 60),
+                dialog._closeButton = dialog.CloseButton()));
     }
 
-    private static Node LanguageRow(SettingDialog dialog)
+    // One row: an icon, its name, and the control at the right.
+    private static Node Row(string icon, string tag, IHasNode control) =>
+        Theme.Card(RowWidth, 140,
+                Theme.Icon(icon, 84).At(Anchor.Left, 70, 0),
+                Theme.Text(TextStyle.Heading, tag).Aligned(Anchor.Left).Sized(280, 90).At(Anchor.Left, 270, 0),
+                control.At(Anchor.Right, -170, 0))
+            .Named(tag).Node;
+
+    // A green "on" face and a grey "off" face in one button.
+    private static ToggleButton Switch(string name)
     {
-        var caption = Theme.Label(TextStyle.Button).Fill(24, 8, 70, 8);
-        var face = new Image { Sprite = Theme.ButtonSprite(ButtonColor.Orange) }.OnNode("Face").Sized(360, 100);
-        var field = Theme.Pressable(face).Named("Dropdown").At(Anchor.Right, -190, 0);
-        face.Node.Holding(caption, Theme.Label(TextStyle.Button, "▾").Sized(60, 80).At(Anchor.Right, -40, 0));
-        dialog.dropdown = field.Node.Attach(new DropDown
-        {
-            Caption = caption,
-            MakeRow = LanguageOption,
-            MakeFrame = static () => Theme.Picture("ui/panel"),
-        });
-        return new Node("LanguageLine",
-                Theme.Text(TextStyle.Heading, "setting_language").Aligned(Anchor.Left).Sized(360, 80).At(Anchor.Left, 190, 0),
-                field)
-            .Sized(RowWidth, RowHeight);
+        var on = Face(ButtonColor.Green, "setting_on", "On");
+        var off = Face(ButtonColor.Grey, "setting_off", "Off");
+        var button = Theme.Pressable(new Image().OnNode("Switch").Sized(240, 110)).Named(name).Holding(on, off);
+        return ToggleButton.On(button, on, off);
     }
 
-    private static Button LanguageOption(string name, bool isChosen)
-    {
-        var language = LocalizationConfig.Instance.LanguageList.Find(row => row.LanguageName == name);
-        var label = Theme.Label(TextStyle.Button, name).Fill(12);
-        if (language is not null)
-        {
-            label.Font = language.FontData.Font;
-        }
-
-        var row = Theme.ButtonOf(isChosen ? ButtonColor.Green : ButtonColor.Cream, label);
-        row.Node.Sized(360, 96);
-        row.Node.Attach(new LayoutElement { PreferredHeight = 104 });
-        return row;
-    }
-
-    private static ToggleButton Switch(string name, string tag, out Node line)
-    {
-        var on = Theme.Picture("ui/button_green").Named("On").Fill();
-        var off = Theme.Picture("ui/button_grey").Named("Off").Fill();
-        var button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(220, 100)).Named(name).At(Anchor.Right, -120, 0);
-        button.Face!.Node.Holding(on.Holding(Theme.Text(TextStyle.Button, "setting_on").Fill(10)),
-            off.Holding(Theme.Text(TextStyle.Button, "setting_off").Fill(10)));
-        line = new Node(name + "Line",
-                Theme.Text(TextStyle.Heading, tag).Aligned(Anchor.Left).Sized(420, 80).At(Anchor.Left, 220, 0),
-                button)
-            .Sized(RowWidth, RowHeight);
-        return ToggleButton.On(button, on.Node, off.Node);
-    }
+    private static Node Face(ButtonColor color, string tag, string name) =>
+        new Image { Sprite = Theme.ButtonSprite(color) }.OnNode(name).Fill()
+            .Holding(Theme.Text(TextStyle.Button, tag).Fill(16, 8, 16, 20)).Node;
 }

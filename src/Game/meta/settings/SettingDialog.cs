@@ -1,9 +1,8 @@
 using System.Collections;
-using PebbleSort.UIKit;
 
 namespace PebbleSort.Meta;
 
-/// <summary>Sound, music and vibration switches and the interface language, opened from the home top bar.</summary>
+/// <summary>Sound effects, music and vibration on or off, and the language. Every switch is kept by its owner.</summary>
 public sealed partial class SettingDialog : Dialog
 {
     private ToggleButton toggleSounds = null!;
@@ -14,53 +13,53 @@ public sealed partial class SettingDialog : Dialog
     private Node recoverTran = null!;
     private LinearLayout verticalLayout = null!;
 
-    public ToggleButton ToggleSounds => toggleSounds;
-    public ToggleButton ToggleMusic => toggleMusic;
-    public ToggleButton ToggleShake => toggleShake;
-    public DropDown Dropdown => dropdown;
-    public Node RecoverTran => recoverTran;
+    private static List<Language> Languages => LocalizationConfig.Instance.LanguageList;
+
+    private static AudioManagerModel Audio => AudioManager.Instance.Model;
 
     public static void Open() => DialogManager.Instance.GetDialog<SettingDialog>()?.ShowDialog();
 
     public override void ShowDialog()
     {
         Activate(DefaultOrder);
-        toggleSounds.Reset(AudioManager.Instance.Model.IsSoundOpen);
-        toggleMusic.Reset(AudioManager.Instance.Model.IsBgmOpen);
+        toggleSounds.Reset(Audio.IsSoundOpen);
+        toggleMusic.Reset(Audio.IsBgmOpen);
         toggleShake.Reset(VibrationManager.Instance.IsOpen);
         SelectCurrentLanguage();
     }
 
     public override void CloseDialog() => Deactivate();
 
-    public void ToggleSoundChange(bool isOn, ToggleButton sender)
+    public void ToggleSoundChange(bool isOn, ToggleButton toggle)
     {
-        PlayTap();
-        AudioManager.Instance.Model.IsSoundOpen = isOn;
+        AudioClipHelper.Instance.PlayButtonTap();
+        Audio.IsSoundOpen = isOn;
     }
 
-    public void ToggleMusicChange(bool isOn, ToggleButton sender)
+    public void ToggleMusicChange(bool isOn, ToggleButton toggle)
     {
-        PlayTap();
-        AudioManager.Instance.Model.IsBgmOpen = isOn;
+        AudioClipHelper.Instance.PlayButtonTap();
+        Audio.IsBgmOpen = isOn;
     }
 
-    public void ToggleShakeChange(bool isOn, ToggleButton sender)
+    public void ToggleShakeChange(bool isOn, ToggleButton toggle)
     {
-        PlayTap();
+        AudioClipHelper.Instance.PlayButtonTap();
         VibrationManager.Instance.SetIsOpen(isOn);
     }
 
     public void SwitchLanguage(int index)
     {
-        PlayTap();
-        if (LocalizationConfig.Instance.LanguageList.ElementAtOrDefault(index) is { } language)
+        AudioClipHelper.Instance.PlayButtonTap();
+        if (index >= 0 && index < Languages.Count)
         {
-            LocalizationManager.Instance.SetLanguage(language.LangaugeCode);
+            LocalizationManager.Instance.SetLanguage(Languages[index].LangaugeCode);
         }
     }
 
     public void recoverClick() => IAPModule.RestoreTransactions();
+
+    protected override void OnStarted() => Run(FillLanguages());
 
     protected override void OnEnabled()
     {
@@ -70,7 +69,7 @@ public sealed partial class SettingDialog : Dialog
         dropdown.Changed += SwitchLanguage;
         recoverBtn.Clicked += recoverClick;
 
-        // Restoring purchases is not offered on this platform.
+        // Purchases come back by themselves at start, so the row is not offered.
         recoverTran.Active = false;
         verticalLayout.Spacing = 8;
         verticalLayout.Padding = new Insets(0, 8, 0, 0);
@@ -85,29 +84,18 @@ public sealed partial class SettingDialog : Dialog
         recoverBtn.Clicked -= recoverClick;
     }
 
-    // The list is filled once, after the end of the first frame, when the template's layout has settled.
-    protected override void OnStarted() => Run(FillLanguages());
-
     private IEnumerator FillLanguages()
     {
         yield return Wait.EndOfFrame;
         dropdown.ClearOptions();
-        dropdown.AddOptions(LocalizationConfig.Instance.LanguageList.Select(language => language.LanguageName));
+        dropdown.AddOptions(Languages.Select(static language => language.LanguageName));
         SelectCurrentLanguage();
     }
 
     private void SelectCurrentLanguage()
     {
         var code = LocalizationManager.Instance.Model.CurrentLanguageCode;
-        var index = LocalizationConfig.Instance.LanguageList.FindIndex(language => language.LangaugeCode == code);
-        dropdown.SetWithoutNotify(Math.Max(0, index));
-    }
-
-    private static void PlayTap()
-    {
-        if (AudioClipHelper.IsInited)
-        {
-            AudioClipHelper.Instance.PlayButtonTap();
-        }
+        dropdown.SetWithoutNotify(Math.Max(0, Languages.FindIndex(language => language.LangaugeCode == code)));
+        dropdown.RefreshShownValue();
     }
 }

@@ -6,15 +6,14 @@ public sealed partial class UnlockFunctionDialog
     private static Node Build()
     {
         var dialog = new UnlockFunctionDialog();
-        dialog._closeButton = Theme.CloseButton();
         return dialog.Popup(
-            Theme.Panel(820, 760,
+            Theme.Panel(820, 860,
                 Theme.Ribbon("unlock_title"),
-                Theme.Picture("ui/circle").Tinted(Theme.Sand).Named("Glow").Sized(300, 300).Below(Anchor.Top, 320),
-                dialog.icon = Theme.Icon(null, 240).Named("Icon").Below(Anchor.Top, 320),
-                dialog._nameText = Theme.Text(TextStyle.Heading).Named("Name").Sized(700, 90).Below(Anchor.Top, 540),
-                dialog.goButton = Theme.Button(ButtonColor.Green, "unlock_go").Named("GoButton").Sized(340, 140)
-                    .Above(Anchor.Bottom, 110),
-                dialog._closeButton));
+                Theme.Picture("puzzle/glow").Named("Glow").Sized(420, 420).Below(Anchor.Top, 320)
+                    .With(new ObjectRotator { PreFrameAngles = new Vector3(0, 0, 0.4f) }),
+                dialog.icon = Theme.Icon(null, 200).Named("Icon").Below(Anchor.Top, 320),
+                dialog._info = Theme.Text(TextStyle.Body, "").Sized(700, 130).Below(Anchor.Top, 580),
+                dialog.goButton = Theme.Button(ButtonColor.Green, "unlock_go").Named("BtnGo").Sized(360, 140).Above(Anchor.Bottom, 90),
+                dialog._closeButton = dialog.CloseButton()));
     }
 }

@@ -1,25 +1,23 @@
 namespace PebbleSort.Meta;
 
-/// <summary>Announces the feature that the level just won has opened; GO goes home and opens it there.</summary>
+/// <summary>Announces a feature that the level just won has opened; GO returns home and opens it there.</summary>
 public sealed partial class UnlockFunctionDialog : Dialog
 {
-    private static readonly Vector2 ChallengeIconSize = new(222, 256);
-
-    // One shared action per feature, so that a repeated announcement hands over the same one.
-    private static readonly Action OpenSignIn = SigninDialog.Open;
-    private static readonly Action OpenChainGift = ChainGiftPackDialog.Open;
-    private static readonly Action OpenFirstCharge = FirstChargeDialog.Open;
-    private static readonly Action OpenMonthCard = MonthCardDialog.Open;
-    private static readonly Action OpenDailyChallenge = DailyChallengeDialog.Open;
+    private static readonly Dictionary<int, Action> _backHomeActions = new()
+    {
+        [(int)ActivityEnum.SignIn] = static () => DialogManager.Instance.GetDialog<SigninDialog>()?.ShowDialog(),
+        [(int)ActivityEnum.ChainGiftPackDialog] = static () => DialogManager.Instance.GetDialog<ChainGiftPackDialog>()?.ShowDialog(),
+        [(int)ActivityEnum.FirstCharge] = static () => DialogManager.Instance.GetDialog<FirstChargeDialog>()?.ShowDialog(),
+        [(int)ActivityEnum.MonthCard] = static () => DialogManager.Instance.GetDialog<MonthCardDialog>()?.ShowDialog(),
+        [(int)ActivityEnum.DailyChallenge] = static () => DialogManager.Instance.GetDialog<DailyChallengeDialog>()?.ShowDialog(),
+    };
 
     private Image icon = null!;
     private Button goButton = null!;
-    private SmartLocalizedText _nameText = null!;
-    private UnlockActiveData? unlockActiveData;
+    private SmartLocalizedText _info = null!;
+    private bool _going;
 
-    public UnlockActiveData? UnlockActiveData => unlockActiveData;
-    public Image Icon => icon;
-    public Button GoButton => goButton;
+    public UnlockActiveData? unlockActiveData { get; private set; }
 
     public static void Open(UnlockActiveData row) => DialogManager.Instance.GetDialog<UnlockFunctionDialog>()?.ShowDialog(row);
 
@@ -27,46 +25,39 @@ public sealed partial class UnlockFunctionDialog : Dialog
     {
         base.ShowDialog();
         unlockActiveData = row;
-        icon.Sprite = SpriteManager.Instance.GetActiveIcon(row.Id - 1) ?? SpriteManager.Instance.GetActiveIcon(0);
+        _going = false;
+        icon.Sprite = SpriteManager.Instance.GetActiveIcon(row.Id - 1);
         if (row.Id == (int)ActivityEnum.DailyChallenge)
         {
-            icon.Node.Size = ChallengeIconSize;
+            icon.Node.Size = new Vector2(222, 256);
         }
         else
         {
             icon.SetNativeSize();
         }
 
-        _nameText.SetLocalizedText($"unlock_name_{Math.Clamp(row.Id, 1, 5)}");
-
-        // Unbound first, so that a second announcement while this one is open still binds once.
-        goButton.Clicked -= ClickGO;
+        _info.Tag_Localized = $"unlock_{row.Id.Text()}";
         goButton.Clicked += ClickGO;
     }
 
     public override void CloseDialog()
     {
-        if (IsOpen)
-        {
-            base.CloseDialog();
-        }
-
+        base.CloseDialog();
         goButton.Clicked -= ClickGO;
     }
 
     public void ClickGO()
     {
+        // The second click of a double click must not go home twice.
+        if (_going)
+        {
+            return;
+        }
+
+        _going = true;
         App.Instance.BackHome(GetBackHomeAction());
         CloseDialog();
     }
 
-    public Action? GetBackHomeAction() => unlockActiveData?.Id switch
-    {
-        1 => OpenSignIn,
-        2 => OpenChainGift,
-        3 => OpenFirstCharge,
-        4 => OpenMonthCard,
-        5 => OpenDailyChallenge,
-        _ => null,
-    };
+    public Action? GetBackHomeAction() => unlockActiveData is { } row ? _backHomeActions.GetValueOrDefault(row.Id) : null;
 }
