@@ -60,6 +60,7 @@ public sealed partial class TeamRankDialog : Dialog
         Deactivate();
         ShowWaiting(false);
         selfRankItem.Node.Active = true;
+        GuideHooks.NextFrom(6, 0);
     }
 
     /// <summary>Closing the ranking is the first step of its tutorial.</summary>
