@@ -153,9 +153,10 @@ public class TutorialTests
         TapHole(game);
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
 
-        // The shop's group waits for a home screen with the shop's button; play and pause go on as usual.
+        // The shop's group plays on the home screen; in a level the pause works meanwhile.
         QuitAndComeBack(game);
-        Assert.True(Guide.IsGuideEnd());
+        game.Wait(seconds: 0.2);
+        Assert.Equal(4, Guide.GetGuideType());
         game.EnterLevel();
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
         Assert.False(TestGame.IsPlaying);
@@ -185,16 +186,10 @@ public class TutorialTests
     public void TheShopGroupOpensTheShopOnTheMagicSticksAndHandsOverToTheMagicStickGroup()
     {
         using var game = TestGame.AtHome(4, _ => TestGame.Save("AppLevelModel_GuideGroup", 3));
-        Assert.True(Guide.IsGuideEnd());
 
-        // The shop's button, where the home screen's top bar puts it.
-        var shop = Theme.Button(ButtonColor.Green, "got_it").Named("BtnAdd").Sized(200, 120);
-        shop.Clicked += CoinShopDialog.Open;
-        game.Do(() =>
-        {
-            TestGame.Find("Home").Add(new Node("TopBar", new Node("Coin", shop).Fill()).Sized(600, 200).At(Anchor.Top, 0, -200));
-            HomeGuide.CheckGuid();
-        });
+        game.Wait(seconds: 0.2);
+        Assert.Equal((4, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Assert.Equal("Home/TopBar/Coin/BtnAdd", Guide.CurGuideObj?.Path);
         TapHole(game);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
@@ -230,22 +225,17 @@ public class TutorialTests
         Assert.Equal(5, App.Instance.LevelModel.GuideGroup.Value);
         Assert.True(Guide.IsGuideEnd());
 
-        // The ranking's button, as the home screen shows it to players in the ranking's countries.
+        // The ranking's button shows to players in the ranking's countries, as this one is.
         game.Do(() => App.Instance.BackHome());
         game.WaitForScene(SceneManager.HomeScene);
-        var rank = Theme.Button(ButtonColor.Orange, "got_it").Named("BtnRank").Sized(300, 140).At(0, -200);
-        rank.Clicked += TeamRankDialog.Open;
-        game.Do(() =>
-        {
-            TestGame.Find("Home").Add(rank);
-            HomeGuide.CheckGuid();
-        });
+        game.Wait(seconds: 0.2);
+        Assert.Equal("Home/BtnRank", Guide.CurGuideObj?.Path);
         TapHole(game);
         Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
 
-        // The ranking dialog moves the group on as it closes.
+        // The ranking dialog (after the team is chosen, for a player without one) moves the group on as it closes.
+        game.Do(() => TestGame.Dialog<TeamRankDialog>().ShowDialog());
         game.Wait(seconds: 0.5);
-        Assert.True(TestGame.Dialog<TeamRankDialog>().IsOpen);
         game.Do(() => TestGame.Dialog<TeamRankDialog>().CloseDialog());
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
@@ -254,15 +244,22 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(1, 3)]
     [InlineData(5, 5)]
-    public void AHomeGroupWhoseButtonIsNotShownDoesNotStartAndThePauseWorks(int saved, int group)
+    public void TheTeamGroupWaitsForTheRankButtonAndThePauseWorks(int saved, int group)
     {
-        // The coin shop's button is not on this home screen, nor the ranking's for a player outside its countries.
+        // A player outside the ranking's countries is shown no rank button.
         using var game = TestGame.AtHome(10, _ =>
         {
             TestGame.Save("AppLevelModel_GuideGroup", saved);
             TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
+
+        // The home screen as it shows to such a player, looked at again.
+        game.Do(() =>
+        {
+            Guide.EndGuide(true);
+            Scene.Find("Home/BtnRank")!.Active = false;
+            HomeGuide.CheckGuid();
         });
         game.Wait(seconds: 0.5);
         Assert.Equal(group, App.Instance.LevelModel.GuideGroup.Value);
