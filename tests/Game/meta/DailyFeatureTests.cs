@@ -145,6 +145,17 @@ public class DailyFeatureTests
             daily.All.Add(Levels.TwoSmall()[0].Item1);
             daily.RandomLevelD = 1;
         });
+        // Short of energy the play button offers energy and the calendar stays open.
+        var energy = App.Instance.CurrencyModel.ManualValue;
+        var had = energy.Value;
+        game.Do(() => energy.Value = GlobalDef.INGAME_MANUAL - 1);
+        game.Tap(TestGame.Find(calendar, "BtnPlay"));
+        game.Wait(seconds: 0.4);
+        Assert.Equal((true, true), (calendar.IsOpen, TestGame.Dialog<BuyManualDialog>().IsOpen));
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        game.Do(() => energy.Value = had);
+        game.Wait(seconds: 0.4);
+
         game.Tap(TestGame.Find(calendar, "BtnPlay"));
         game.WaitForScene(SceneManager.InGameScene);
         game.WaitUntilPlaying();

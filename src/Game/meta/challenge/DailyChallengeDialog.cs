@@ -43,7 +43,8 @@ public sealed partial class DailyChallengeDialog : Dialog
     {
         if (App.Instance.CurrencyModel.ManualValue.Value < GlobalDef.INGAME_MANUAL)
         {
-            // Short of energy the calendar stays open; the energy dialog comes with the home screen.
+            // The calendar stays open behind the energy offer.
+            DialogManager.Instance.GetDialog<BuyManualDialog>()?.ShowDialog(true);
             return;
         }
 
