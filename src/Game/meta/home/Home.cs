@@ -39,15 +39,15 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         App.Instance.EnterGame(CopiesType.Thread);
     }
 
-    public void ShowMapDialog() => ComingSoon();
+    public void ShowMapDialog() => Dialogs.GetDialog<BuyMapDialog>()?.ShowDialog();
 
-    public void ShowAnimalDialog() => ComingSoon();
+    public void ShowAnimalDialog() => Dialogs.GetDialog<AnimalDialog>()?.ShowDialog();
 
     public void ShowSignDialog() => Dialogs.GetDialog<SigninDialog>()?.ShowDialog();
 
     public void ShowChainGiftPackDialogDialog() => Dialogs.GetDialog<ChainGiftPackDialog>()?.ShowDialog();
 
-    public void RemoveAD() => ComingSoon();
+    public void RemoveAD() => Dialogs.GetDialog<RemoveAdDialog>()?.ShowDialog();
 
     public void ShowFirstChargeDialog() => Dialogs.GetDialog<FirstChargeDialog>()?.ShowDialog();
 
@@ -172,7 +172,4 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
             RedDotAnimationItem.HomeTemplate = null;
         }
     }
-
-    // The collection, the maps and the remove-ads offer open their own dialogs once those are in the game.
-    private static void ComingSoon() => FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("coming_soon"));
 }
