@@ -10,7 +10,7 @@ public class OfferWeeksTests
     [Fact]
     public void FiveWeeksOfTheFreeRowTheChainTheCardsAndTheFirstChargeDays()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(level: 20);
         var start = game.Machine.UtcNow.Date;
 
         // The first purchase of all, and both cards, on the first day.
@@ -136,12 +136,22 @@ public class OfferWeeksTests
     [Fact]
     public void APaidBigRewardOfACardIsStillThereAfterARestart()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(level: 20);
         var cards = game.Open<MonthCardDialog>();
         BuyInStore(game, cards.Cards[1].Node, "BtnBuy");
         game.Restart();
         Assert.True(Card(WeekMonthCardType.Forever).IsCanClaimBigReward!.Value);
         Assert.Equal(1, Shop.ForeverCardBigRewardDot);
+    }
+
+    [Fact]
+    public void TheOffersStayShutUntilTheirFeaturesOpen()
+    {
+        using var game = TestGame.AtHome(level: 8);
+        game.Do(ChainGiftPackDialog.Open);
+        game.Do(FirstChargeDialog.Open);
+        game.Do(MonthCardDialog.Open);
+        Assert.Empty(DialogManager.ListActiveDialog);
     }
 
     private static CanWatchAdIap Row(int id) => CoinShopConfig.Instance.GetConfigByID(id)!.coinShopIap;

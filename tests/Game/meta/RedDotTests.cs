@@ -4,6 +4,13 @@ public class RedDotTests
 {
     private static int Count(string path) => RedDotSystem.Instance.GetRedPointByString(path)!.pointNum;
 
+    // The sign-in and ranking badges light at every start; these tests begin from a dark tree.
+    private static void ClearDailyBadges()
+    {
+        RedDotSystem.Instance.SetInvoke(AppriseType.SignInEnter, 0);
+        RedDotSystem.Instance.SetInvoke(AppriseType.RankEnter, 0);
+    }
+
     [Fact]
     public void InnerNodesSumTheirLeavesAndCallOnlyWhenTheSumChanges()
     {
@@ -11,7 +18,9 @@ public class RedDotTests
         var calls = new List<string>();
         game.Do(() =>
         {
+            ClearDailyBadges();
             var dots = RedDotSystem.Instance;
+            ClearOfferBadges();
             dots.SetRedPointNodeCallbackByString(RedPointConst.ShopEnter, node => calls.Add(node.nodeName));
             dots.SetRedPointNodeCallback(AppriseType.HomePlayPage, node => calls.Add(node.nodeName));
 
@@ -39,6 +48,9 @@ public class RedDotTests
         {
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
+            ClearOfferBadges();
+            ClearDailyBadges();
+
             // Other work may log meanwhile, so only the errors count.
             var logged = game.Logs.Count;
             dots.SetInvoke(AppriseType.None, 5);
@@ -69,6 +81,7 @@ public class RedDotTests
         {
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
+            ClearOfferBadges();
             var before = dots.MRootNode!.pointNum;
             dots.SetAnimalSkinRedDotKey(3, 301, true);
             foreach (var path in new[] { skin, RedDotSystem.GetAnimalRedDotKey(3), RedPointConst.Skin })
@@ -88,6 +101,7 @@ public class RedDotTests
         game.Do(() =>
         {
             var dots = RedDotSystem.Instance;
+            ClearOfferBadges();
             dots.SetAnimalSkinRedDot(3, 301);
             Assert.Equal(1, Count(RedPointConst.Skin));
             dots.SetAnimalSkinRedDotKey(3, 301, false);
@@ -102,6 +116,8 @@ public class RedDotTests
         using var game = TestGame.AtHome();
         game.Do(() =>
         {
+            ClearOfferBadges();
+            ClearDailyBadges();
             var count = Theme.Label(TextStyle.Body);
             var badge = new RedDotItem { appriseType = AppriseType.RankEnter, numText = count };
             var home = new RedDotItemByString { appriseString = "Home" };
@@ -120,5 +136,20 @@ public class RedDotTests
             Assert.False(unbound.Node.Active);
             canvas.Destroy();
         });
+    }
+
+    // The daily offers light their badges as the game starts; these tests count from none.
+    private static void ClearOfferBadges()
+    {
+        AppriseType[] offers =
+        [
+            AppriseType.ShopEnter, AppriseType.ChainPack, AppriseType.FirstCharge, AppriseType.MonthCard, AppriseType.MonthCardBigReward,
+            AppriseType.ForeverCard, AppriseType.ForeverCardBigReward, AppriseType.CardPackDialog, AppriseType.GrowthFundEnter,
+            AppriseType.SkinDialog, AppriseType.BackgroundDialog, AppriseType.RemoveAD,
+        ];
+        foreach (var offer in offers)
+        {
+            RedDotSystem.Instance.SetInvoke(offer, 0);
+        }
     }
 }

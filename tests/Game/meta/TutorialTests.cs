@@ -182,6 +182,34 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheShopGroupOpensTheShopOnTheMagicSticksAndHandsOverToTheMagicStickGroup()
+    {
+        using var game = TestGame.AtHome(4, _ => TestGame.Save("AppLevelModel_GuideGroup", 3));
+        Assert.True(Guide.IsGuideEnd());
+
+        // The shop's button, where the home screen's top bar puts it.
+        var shop = Theme.Button(ButtonColor.Green, "got_it").Named("BtnAdd").Sized(200, 120);
+        shop.Clicked += CoinShopDialog.Open;
+        game.Do(() =>
+        {
+            TestGame.Find("Home").Add(new Node("TopBar", new Node("Coin", shop).Fill()).Sized(600, 200).At(Anchor.Top, 0, -200));
+            HomeGuide.CheckGuid();
+        });
+        TapHole(game);
+        game.WaitUntil(() => Guide._guideSkip.Node.Active);
+        Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Tap(Guide._guideSkip);
+        TapHole(game);
+        Assert.False(TestGame.Dialog<CoinShopDialog>().IsOpen);
+        Assert.Equal(4, App.Instance.LevelModel.GuideGroup.Value);
+
+        game.Wait(seconds: 0.2);
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Hole(game);
+        game.Inspect("tutorial-magic-stick");
+    }
+
+    [Fact]
     public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
     {
         using var game = TestGame.AtHome(4, _ =>
@@ -206,6 +234,7 @@ public class TutorialTests
         game.Do(() => App.Instance.BackHome());
         game.WaitForScene(SceneManager.HomeScene);
         var rank = Theme.Button(ButtonColor.Orange, "got_it").Named("BtnRank").Sized(300, 140).At(0, -200);
+        rank.Clicked += TeamRankDialog.Open;
         game.Do(() =>
         {
             TestGame.Find("Home").Add(rank);
@@ -215,7 +244,9 @@ public class TutorialTests
         Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
 
         // The ranking dialog moves the group on as it closes.
-        game.Do(() => Guide.NextGuide(false));
+        game.Wait(seconds: 0.5);
+        Assert.True(TestGame.Dialog<TeamRankDialog>().IsOpen);
+        game.Do(() => TestGame.Dialog<TeamRankDialog>().CloseDialog());
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);

@@ -14,7 +14,7 @@ public sealed partial class AnimalSkinItem
             item.onUseButton = Theme.Pill(300, 100, Theme.Text(TextStyle.Plain(44), "shop_in_use").Fill(10)).Named("InUse").At(Anchor.Right, -180, 0).Node,
             item.canUseButton = At(Theme.Button(ButtonColor.Orange, "shop_use").Named("BtnUse")),
             item.cashButton = At(Theme.Button(ButtonColor.Green, item.priceText = Theme.Label(TextStyle.Button)).Named("BtnCash")),
-            item.adButton = At(Theme.Button(ButtonColor.Blue, item.adButtonTxt = Theme.Label(TextStyle.Button)).Named("BtnAd")),
+            item.adButton = At(Theme.Button(ButtonColor.Blue, icon: "shop/advert", item.adButtonTxt = Theme.Label(TextStyle.Button)).Named("BtnAd")),
             item.coinButton = At(Theme.Button(ButtonColor.Orange, icon: "puzzle/coin", item.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button)).Named("BtnCoin")),
             item.cantUseButton = At(Theme.Button(ButtonColor.Grey, "shop_use").Named("BtnCantUse")),
             item.lockButton = At(Theme.Button(ButtonColor.Grey, "shop_locked").Named("BtnLock")));

@@ -115,6 +115,8 @@ public sealed partial class AnimalSkinItem : Component
             current.Value = row.intId;
         }
 
+        RedDotSystem.Instance.SetAnimalSkinRedDotKey(row.skinShopIap.animalId, row.intId, false);
+
         Dialog.RefreshText();
     }
 

@@ -69,9 +69,9 @@ public sealed class SkinSystem : Singleton<SkinSystem>
 
     public void SetRedDot()
     {
-        SkinDialogDot = IsOpenSkinToday?.Value == false ? 1 : 0;
-        BackgroundDialogDot = IsOpenMapToday?.Value == false ? 1 : 0;
-        RemoveADDot = IsOpenRemoveADToday?.Value == false ? 1 : 0;
+        SkinDialogDot = ShopSystem.Lit(AppriseType.SkinDialog, IsOpenSkinToday?.Value == false);
+        BackgroundDialogDot = ShopSystem.Lit(AppriseType.BackgroundDialog, IsOpenMapToday?.Value == false);
+        RemoveADDot = ShopSystem.Lit(AppriseType.RemoveAD, IsOpenRemoveADToday?.Value == false);
     }
 
     /// <summary>The owned skins; without a saved list, every animal's default skin (not saved).</summary>

@@ -11,6 +11,11 @@ public sealed partial class MonthCardDialog : Dialog
 
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.MonthCard))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         var shop = App.GetSystem<ShopSystem>();
         shop.MonthsOpenToday.Value = true;

@@ -100,6 +100,7 @@ public sealed class MonthCardItem : Component
         {
             card.IsCanClaim.Value = false;
             RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
+            ShopFly.Play(reward.GetCount(), claimButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
             Sys.SetMonthCardRedDot();
             Refresh();
         }
@@ -111,6 +112,7 @@ public sealed class MonthCardItem : Component
         {
             card.IsCanClaimBigReward.Value = false;
             RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
+            ShopFly.Play(reward.GetCount(), claimBigButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
             Sys.SetMonthCardRedDot();
             Refresh();
         }

@@ -14,6 +14,11 @@ public sealed partial class ChainGiftPackDialog : Dialog
 
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.ChainGiftPackDialog))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         SetTime();
         var shop = App.GetSystem<ShopSystem>();

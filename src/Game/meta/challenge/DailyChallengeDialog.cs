@@ -26,8 +26,14 @@ public sealed partial class DailyChallengeDialog : Dialog
         return [.. Enumerable.Range(-w, count).Select(offset => first.AddDays(offset))];
     }
 
+    /// <summary>Opens nothing until the daily challenge has been unlocked.</summary>
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.DailyChallenge))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         CreateDate();
         FillDate();

@@ -11,6 +11,11 @@ public sealed partial class FirstChargeDialog : Dialog
 
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.FirstCharge))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         Refresh();
         EventDispatcher.instance.Regist(AppEventType.FirstCharge, OnRefresh);
@@ -76,8 +81,12 @@ public sealed partial class FirstChargeDialog : Dialog
             shop.FirstRechargeReceivedCanGet.Value = false;
             RewardClaimHandle.ClaimReward(row.Rewards, "FirstChargeDialog", status);
             Refresh();
+            if (day == 1)
+            {
+                ShopFly.Play(row.Rewards, getButton, null);
+            }
+
             shop.SetRedDotFirstCharge();
-            LDebug.Log("FirstCharge", $"Gift of day {day.Text()} taken.");
         });
     }
 

@@ -16,6 +16,12 @@ public sealed partial class GrowthFundDialog : Dialog
 
     public IReadOnlyList<GrowthFundRewardLevel> Chapters => RewardLevelList;
 
+    public override void CloseDialog()
+    {
+        Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
+    }
+
     public override void ShowDialog()
     {
         Activate(DefaultOrder);
@@ -24,6 +30,7 @@ public sealed partial class GrowthFundDialog : Dialog
 
     public void RefreshDialog()
     {
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = App.GetSystem<ShopSystem>().GrowthFundDataList;
         while (RewardLevelList.Count < rows.Count)
         {

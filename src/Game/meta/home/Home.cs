@@ -39,15 +39,15 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         App.Instance.EnterGame(CopiesType.Thread);
     }
 
-    public void ShowMapDialog() => Dialogs.GetDialog<BuyMapDialog>()?.ShowDialog();
+    public void ShowMapDialog() => BuyMapDialog.Open();
 
-    public void ShowAnimalDialog() => Dialogs.GetDialog<AnimalDialog>()?.ShowDialog();
+    public void ShowAnimalDialog() => AnimalDialog.Open();
 
     public void ShowSignDialog() => Dialogs.GetDialog<SigninDialog>()?.ShowDialog();
 
     public void ShowChainGiftPackDialogDialog() => Dialogs.GetDialog<ChainGiftPackDialog>()?.ShowDialog();
 
-    public void RemoveAD() => Dialogs.GetDialog<RemoveAdDialog>()?.ShowDialog();
+    public void RemoveAD() => RemoveAdDialog.Open();
 
     public void ShowFirstChargeDialog() => Dialogs.GetDialog<FirstChargeDialog>()?.ShowDialog();
 

@@ -33,6 +33,8 @@ internal static class HomeScene
         };
 
         var shop = SideButtonOf("BtnShop", "home/shop", "home_shop", AppriseType.ShopEnter);
+        var fund = SideButtonOf("BtnGrowthFund", "shop/fund", "growth_title", AppriseType.GrowthFundEnter);
+        fund.Clicked += GrowthFundDialog.Open;
         topBar.Bind(shop);
         var page = Canvas.Of("Home", SortOrder.Scene,
             Theme.SplashBackdrop(),
@@ -44,6 +46,7 @@ internal static class HomeScene
             home.signInBtn.At(Anchor.Left, 100, 400),
             shop.At(Anchor.Left, 100, 200),
             home.monthCardBtn.At(Anchor.Left, 100, 0),
+            fund.At(Anchor.Left, 100, -200),
             home.chainGiftBtn.At(Anchor.Right, -100, 400),
             topBar.rankButton.At(Anchor.Right, -100, 200),
             home.firstChargeBtn.At(Anchor.Right, -100, 0),

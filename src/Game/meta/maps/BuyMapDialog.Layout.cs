@@ -19,7 +19,7 @@ public sealed partial class BuyMapDialog
                     .Named("InUse").Above(Anchor.Bottom, 110).Node,
                 dialog.canUseButton = At(Theme.Button(ButtonColor.Orange, "shop_use").Named("BtnUse")),
                 dialog.cashButton = At(Theme.Button(ButtonColor.Green, dialog.priceText = Theme.Label(TextStyle.Button)).Named("BtnCash")),
-                dialog.adButton = At(Theme.Button(ButtonColor.Blue, dialog.adButtonTxt = Theme.Label(TextStyle.Button)).Named("BtnAd")),
+                dialog.adButton = At(Theme.Button(ButtonColor.Blue, icon: "shop/advert", dialog.adButtonTxt = Theme.Label(TextStyle.Button)).Named("BtnAd")),
                 dialog.coinButton = At(Theme.Button(ButtonColor.Orange, icon: "puzzle/coin",
                     dialog.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button)).Named("BtnCoin")),
                 dialog.CloseButton()));

@@ -119,5 +119,6 @@ public sealed partial class BuyMapDialog : Dialog
         SkinSystem.Instance.CurrentUseMapId.Value = row.Rewards[0].Count;
         Refresh();
         SetButtonShow(row);
+        RedDotSystem.Instance.SetMapSkinRedDotKey(row.IntID, false);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CoinShopDialog
         {
             if (index == coins)
             {
-                nodes.Add(Heading("shop_sticks"));
+                nodes.Add(Heading("shop_sticks").Named("MagicStickPage"));
             }
 
             var item = CoinShopItem.Build();

@@ -16,6 +16,13 @@ public sealed partial class CoinShopDialog : Dialog
 
     public override void ShowDialog()
     {
+        if (GuideHooks.IsStep(4, 0))
+        {
+            // The shop's tutorial shows the magic sticks.
+            ShowMagicShop();
+            return;
+        }
+
         BaseShow();
         contentRectTransform.Y = TopInset;
     }
@@ -29,7 +36,11 @@ public sealed partial class CoinShopDialog : Dialog
         {
             scrollRectTransform.StopMovement();
             new Tween(contentRectTransform, 0.25f, t => contentRectTransform.Y = float.Lerp(TopInset, MagicSectionY, t))
-                .Eased(Ease.OutQuad).OnDone(scrollRectTransform.StopMovement);
+                .Eased(Ease.OutQuad).OnDone(() =>
+                {
+                    scrollRectTransform.StopMovement();
+                    GuideHooks.NextFrom(4, 0);
+                });
         });
     }
 

@@ -12,7 +12,7 @@ public sealed partial class CoinShopItem
                 item.coinNumber = Theme.Label(TextStyle.Heading).Aligned(Anchor.Left).Sized(300, 80).At(Anchor.Left, 340, 0),
                 item.doubleRewardIcon = Theme.Pill(120, 64, Theme.Text(TextStyle.Outlined(40), "shop_double").Fill(8))
                     .Named("Double").Tinted(Theme.Red).At(Anchor.TopLeft, 90, -30),
-                item.watchAdButton = Theme.Button(ButtonColor.Blue, item.canWatchAdNumber = Theme.Label(TextStyle.Button))
+                item.watchAdButton = Theme.Button(ButtonColor.Blue, icon: "shop/advert", item.canWatchAdNumber = Theme.Label(TextStyle.Button))
                     .Named("BtnAd").Sized(280, 120).At(Anchor.Right, -170, 0),
                 item.priceButton = Theme.Button(ButtonColor.Green, item.priceText = Theme.Label(TextStyle.Button))
                     .Named("BtnPrice").Sized(280, 120).At(Anchor.Right, -170, 0),

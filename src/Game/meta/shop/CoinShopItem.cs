@@ -98,14 +98,15 @@ public sealed partial class CoinShopItem : Component
         {
             RewardClaimHandle.ClaimReward(new RewardData(first.GoodsID, first.Count * 2), "CoinShop", status);
             RewardClaimHandle.ClaimReward(Offer.Rewards.Skip(1), "CoinShop", status);
+            Refresh(CoinShopDataBase!);
+            Fly(first.Count * 2);
         }
         else
         {
             RewardClaimHandle.ClaimReward(Offer.Rewards, "CoinShop", status);
+            Refresh(CoinShopDataBase!);
+            Fly(First?.Count ?? 0);
         }
-
-        Refresh(CoinShopDataBase!);
-        buySuccess?.Invoke();
     });
 
     private void ClickFree() => Buy(status =>
@@ -121,8 +122,11 @@ public sealed partial class CoinShopItem : Component
     {
         RewardClaimHandle.ClaimReward(Offer.Rewards, "CoinShop", status);
         Refresh(CoinShopDataBase!);
-        buySuccess?.Invoke();
+        Fly(First?.Count ?? 0);
     }
+
+    private void Fly(int count) => ShopFly.Play(count, this, flyPos,
+        First?.GoodsID == (int)GoodType.MagicStick ? AnimIconType.MagicStick : AnimIconType.Coin, buySuccess);
 
     private void Buy(Action<IapStatus> onBought)
     {

@@ -89,7 +89,7 @@ public sealed class ShopSystem : TalSystem
     }
 
     public void SetShopRedDot() =>
-        ShopEnterDot = CoinShopConfig.Instance.All.FirstOrDefault()?.firstIsFree?.Value == true ? 1 : 0;
+        ShopEnterDot = Lit(AppriseType.ShopEnter, CoinShopConfig.Instance.All.FirstOrDefault()?.firstIsFree?.Value == true);
 
     public void InitChainPack()
     {
@@ -110,9 +110,9 @@ public sealed class ShopSystem : TalSystem
     public void SetChainPackRedDot()
     {
         var rows = ChainGiftConfig.Instance;
-        ChainPackDot = CurrentLevel.Value > rows.All.Count || !rows.TryGetConfigByID(CurrentLevel.Value, out var step) ? 0
-            : step.GetSkinBuyState() == IapStatus.Free || !ClickDialog.Value ? 1
-            : 0;
+        ChainPackDot = Lit(AppriseType.ChainPack, CurrentLevel.Value <= rows.All.Count
+            && rows.TryGetConfigByID(CurrentLevel.Value, out var step)
+            && (step.GetSkinBuyState() == IapStatus.Free || !ClickDialog.Value));
     }
 
     public void OnWeekOver()
@@ -161,8 +161,8 @@ public sealed class ShopSystem : TalSystem
         SetRedDotFirstCharge();
     }
 
-    public void SetRedDotFirstCharge() => FirstChargeDot =
-        !FirstRechargeIsOpenToday.Value || (FirstRechargeReceivedDay.Value <= firstRechargeMaxDay && FirstRechargeReceivedCanGet.Value) ? 1 : 0;
+    public void SetRedDotFirstCharge() => FirstChargeDot = Lit(AppriseType.FirstCharge,
+        !FirstRechargeIsOpenToday.Value || (FirstRechargeReceivedDay.Value <= firstRechargeMaxDay && FirstRechargeReceivedCanGet.Value));
 
     public void InitMonthCard()
     {
@@ -191,17 +191,17 @@ public sealed class ShopSystem : TalSystem
         var cards = WeekMonthCardConfig.Instance;
         if (cards.TryGetConfigByID((int)WeekMonthCardType.Monthly, out var month))
         {
-            MonthCardDot = month.IsCanClaim?.Value == true ? 1 : 0;
-            MonthCardBigRewardDot = month.IsCanClaimBigReward?.Value == true ? 1 : 0;
+            MonthCardDot = Lit(AppriseType.MonthCard, month.IsCanClaim?.Value == true);
+            MonthCardBigRewardDot = Lit(AppriseType.MonthCardBigReward, month.IsCanClaimBigReward?.Value == true);
         }
 
         if (cards.TryGetConfigByID((int)WeekMonthCardType.Forever, out var forever))
         {
-            ForeverCardDot = forever.IsCanClaim?.Value == true ? 1 : 0;
-            ForeverCardBigRewardDot = forever.IsCanClaimBigReward?.Value == true ? 1 : 0;
+            ForeverCardDot = Lit(AppriseType.ForeverCard, forever.IsCanClaim?.Value == true);
+            ForeverCardBigRewardDot = Lit(AppriseType.ForeverCardBigReward, forever.IsCanClaimBigReward?.Value == true);
         }
 
-        CardPackDialogDot = MonthsOpenToday?.Value == false ? 1 : 0;
+        CardPackDialogDot = Lit(AppriseType.CardPackDialog, MonthsOpenToday?.Value == false);
     }
 
     public void InitGrowFund()
@@ -228,10 +228,10 @@ public sealed class ShopSystem : TalSystem
         }
     }
 
-    public void SetGrowthFundRedDot() => GrowthFundEnterDot = GrowthFundDataList.Any(static row =>
+    public void SetGrowthFundRedDot() => GrowthFundEnterDot = Lit(AppriseType.GrowthFundEnter, GrowthFundDataList.Any(static row =>
         row.GetStatus(GrowFundType.Normal) == ClaimStatus.UnclaimedButUnlock
         || row.GetStatus(GrowFundType.Elites) == ClaimStatus.UnclaimedButUnlock
-        || row.GetStatus(GrowFundType.Boss) == ClaimStatus.UnclaimedButUnlock) ? 1 : 0;
+        || row.GetStatus(GrowFundType.Boss) == ClaimStatus.UnclaimedButUnlock));
 
     public bool IsTierOwned(GrowFundType type) => type switch
     {
@@ -265,6 +265,14 @@ public sealed class ShopSystem : TalSystem
 
             refreshDialog(success);
         });
+    }
+
+    /// <summary>Sets a badge of the home screen and gives back its value.</summary>
+    internal static int Lit(AppriseType type, bool isLit)
+    {
+        var value = isLit ? 1 : 0;
+        RedDotSystem.Instance.SetInvoke(type, value);
+        return value;
     }
 
     private void InitRewardObj()
