@@ -172,6 +172,4 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
             RedDotAnimationItem.HomeTemplate = null;
         }
     }
-
-    // The collection, the maps and the remove-ads offer open their own dialogs once those are in the game.
 }
