@@ -50,6 +50,17 @@ public sealed class StandInGameServer : IWebHandler
 
     private WebReply Answer(WebRequest request)
     {
+        var reply = AnswerRequest(request);
+        if (reply.Status >= 400)
+        {
+            Log.Warning($"The stand-in game server answered {reply.Status} to {request.Method} {request.Url.AbsolutePath}.");
+        }
+
+        return reply;
+    }
+
+    private WebReply AnswerRequest(WebRequest request)
+    {
         var url = request.Url.OriginalString[Configs.StandInApiHost.Length..];
         var (path, query) = url.Split('?', 2) is [var p, var q] ? (p.TrimStart('/'), Query(q)) : (url.TrimStart('/'), []);
         if (query.GetValueOrDefault("gameId") != Configs.gameId.ToString(CultureInfo.InvariantCulture))
