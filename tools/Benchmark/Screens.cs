@@ -58,7 +58,7 @@ internal static class Screens
         MeasureCollection(game, meter);
         stalls.AddRange(FirstOpenings(game, meter));
 
-        Report.Heading("The worst frame of the game's own work on a first opening");
+        Report.Heading("The worst frame of the game's own work on a first opening (a dialog: its opening call and worst frame)");
         foreach (var (what, stall) in stalls)
         {
             Report.Line(what, $"{Report.Ms(stall.Ms)} ({Report.Num(stall.UpdateMs, "0")} update, {Report.Num(stall.CompilingMs, "0")} JIT)", "<= 33 ms", stall.Ms <= 33);
@@ -75,7 +75,7 @@ internal static class Screens
 
     private static void MeasureCollection(TestGame game, Meter meter)
     {
-        if (DialogTypes().FirstOrDefault(type => type.Name.Contains("Collection", StringComparison.Ordinal)) is not { } type)
+        if (DialogTypes().FirstOrDefault(type => type.Name == "AnimalDialog") is not { } type)
         {
             Report.Heading("The scrolling collection: not in the game yet, so not measured");
             return;
@@ -114,8 +114,14 @@ internal static class Screens
             Stall worst;
             try
             {
+                // A button's handler opens the dialog inside a frame, so building it counts towards that frame.
+                var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+                var watch = System.Diagnostics.Stopwatch.StartNew();
                 game.Do(() => Open(game, type));
-                worst = meter.WorstUntil(() => false, maxSeconds: 0.6);
+                var opening = watch.Elapsed.TotalMilliseconds;
+                var opened = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
+                var after = meter.WorstUntil(() => false, maxSeconds: 0.6);
+                worst = new Stall(opening + after.Ms, opened + after.CompilingMs, opening + after.UpdateMs);
                 game.Do(() => DialogManager.ListActiveDialog.ToList().ForEach(open => open.CloseDialog()));
                 game.Wait(0.6);
             }

@@ -24,17 +24,22 @@ public class ChestDialogTests
         game.Wait(seconds: 1.1);
         Assert.True(TestGame.Find(dialog, "Award").Active);
         game.Inspect("level-chest-open");
+
+        // The coins fly to the counter at the top; the next chest shows once they land.
         game.Tap(get);
         game.Tap(get);
         Assert.Equal((1, coins + 50), (levels.GetLevelChestId(), App.Instance.CurrencyModel.CoinNum));
-        Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
+        Assert.True(CoinFlyAnim.Instance.IsFlying);
         Assert.Throws<InvalidOperationException>(() => TestGame.Find(dialog, "GetTran"));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
+        Assert.Equal((new ChestProgressStep(2, 5, 5), 1), (dialog.CurrentChest, dialog.ReadyCount));
 
         game.Wait(seconds: 0.5);
         game.Tap(TestGame.Find(dialog, "BtnOpen"));
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
         Assert.Equal((2, 1), (levels.GetLevelChestId(), App.Instance.CurrencyModel.MagicStickNum));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
 
         // Nothing is left to open: the chest just claimed stays shown as claimed.
         Assert.Equal((new ChestProgressStep(2, 5, 5), 0, false), (dialog.CurrentChest, dialog.ReadyCount, dialog.IsTwinkling));
@@ -68,6 +73,7 @@ public class ChestDialogTests
         game.Wait(seconds: 1.1);
         game.Tap(TestGame.Find(dialog, "BtnGet"));
         Assert.Equal(("12|1", 1), (levels.AnimalChest.Value, App.Instance.CurrencyModel.MagicStickNum));
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
 
         var advertChest = AnimalChestConfig.Instance.All.First(row => row.Open == 1);
         var before = AnimalChestConfig.Instance.All.TakeWhile(row => row.Id < advertChest.Id).Sum(row => row.AnimalNum);
@@ -101,7 +107,8 @@ public class ChestDialogTests
         });
 
         // 8 levels: the second chest is just full, and two are ready.
-        Assert.Equal((new ChestProgressStep(2, 5, 5), 2), (button!._lastData, button.Badge));
+        Assert.Equal((new ChestProgressStep(2, 5, 5), 2), (button!._lastData, RedDotSystem.Instance.GetRedPoint(AppriseType.LevelChest)!.pointNum));
+        Assert.Equal("2", TestGame.Find(button, "Count").Get<Label>()!.Text);
         Assert.Equal(1, button._progress.FillAmount);
         game.Tap(button);
         game.Wait(seconds: 0.4);

@@ -6,15 +6,18 @@ public class DailyFeatureTests
 {
     private static SigninSystem Signin => SigninSystem.Instance;
 
+    private static int Dot(AppriseType type) => RedDotSystem.Instance.GetRedPoint(type)?.pointNum ?? 0;
+
     private static SignItem Tile(int day) => TestGame.Dialog<SigninDialog>().itemList[day - 1];
 
     [Fact]
-    public void ANewPlayerClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
+    public void APlayerNewToTheSignInClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
     {
-        // Past the tutorial, whose first step lets nothing but the play button be pressed.
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(level: 3);
+        Assert.False(game.Open<SigninDialog>().IsOpen);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 4);
         var dialog = game.Open<SigninDialog>();
-        Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+        Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
         Assert.True(Tile(1).lightEff.Active);
         Assert.All(Enumerable.Range(2, 6), day => Assert.False(Tile(day).mask.Active || Tile(day).lightEff.Active));
         game.Inspect("signin-day1");
@@ -25,11 +28,11 @@ public class DailyFeatureTests
         game.Tap(Tile(1));
         game.Tap(Tile(2));
         Assert.Equal(coins + reward.Count, App.Instance.CurrencyModel.CoinNum);
-        Assert.Equal((false, 0, true), (Signin.CurrentDayIsClaim.Value, Signin.SignBadge, Tile(1).mask.Active));
+        Assert.Equal((false, 0, true), (Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter), Tile(1).mask.Active));
 
         game.Restart(TimeSpan.FromDays(1));
         game.Wait(seconds: 2);
-        Assert.Equal((2, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+        Assert.Equal((2, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
         game.Open<SigninDialog>();
         Assert.Equal((true, true), (Tile(1).mask.Active, Tile(2).lightEff.Active));
     }
@@ -53,15 +56,15 @@ public class DailyFeatureTests
 
             var today = ServerTimeManager.Instance.CurrentDateTime;
             Assert.Equal(new DateTime(2025, 3, 12).AddDays(date).Date, today.Date);
-            Assert.Equal((day, claimable, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+            Assert.Equal((day, claimable, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
 
             var ranking = App.GetSystem<RankingSystem>();
-            Assert.Equal(1, ranking.RankBadge);
+            Assert.Equal(1, Dot(AppriseType.RankEnter));
             if (date % 3 == 0)
             {
                 game.Do(() => ranking.Model.isShare.Value = true);
                 game.Do(ranking.SetRankRedDot);
-                Assert.Equal(0, ranking.RankBadge);
+                Assert.Equal(0, Dot(AppriseType.RankEnter));
             }
 
             var calendar = game.Open<DailyChallengeDialog>();
@@ -81,7 +84,7 @@ public class DailyFeatureTests
                 game.Open<SigninDialog>();
                 game.Tap(Tile(day));
                 claimable = false;
-                Assert.Equal((false, 0), (Signin.CurrentDayIsClaim.Value, Signin.SignBadge));
+                Assert.Equal((false, 0), (Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
                 game.Do(TestGame.Dialog<SigninDialog>().CloseDialog);
             }
 
@@ -142,6 +145,17 @@ public class DailyFeatureTests
             daily.All.Add(Levels.TwoSmall()[0].Item1);
             daily.RandomLevelD = 1;
         });
+        // Short of energy the play button offers energy and the calendar stays open.
+        var energy = App.Instance.CurrencyModel.ManualValue;
+        var had = energy.Value;
+        game.Do(() => energy.Value = GlobalDef.INGAME_MANUAL - 1);
+        game.Tap(TestGame.Find(calendar, "BtnPlay"));
+        game.Wait(seconds: 0.4);
+        Assert.Equal((true, true), (calendar.IsOpen, TestGame.Dialog<BuyManualDialog>().IsOpen));
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        game.Do(() => energy.Value = had);
+        game.Wait(seconds: 0.4);
+
         game.Tap(TestGame.Find(calendar, "BtnPlay"));
         game.WaitForScene(SceneManager.InGameScene);
         game.WaitUntilPlaying();

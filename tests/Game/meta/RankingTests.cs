@@ -6,6 +6,8 @@ public class RankingTests
 {
     private static RankingSystem Ranking => App.GetSystem<RankingSystem>();
 
+    private static int RankDot => RedDotSystem.Instance.GetRedPoint(AppriseType.RankEnter)?.pointNum ?? 0;
+
     [Fact]
     public void AReplyBecomesEveryTeamOfTheCountryInPlaceOrder()
     {
@@ -65,7 +67,7 @@ public class RankingTests
 
         var rank = TestGame.Dialog<TeamRankDialog>();
         game.WaitUntil(() => !rank.IsWaiting);
-        Assert.Equal((0, 0), (Ranking.RankBadge, Ranking.GetSelfRankItem().score));
+        Assert.Equal((0, 0), (RankDot, Ranking.GetSelfRankItem().score));
         game.Do(rank.CloseDialog);
 
         // Passing levels 19, 20 and 21 for the first time posts once, after level 20; a replay posts nothing.
@@ -147,14 +149,14 @@ public class RankingTests
     public void TheBadgeLightsEachDayUntilTheRankingIsOpened()
     {
         using var game = TestGame.AtHome();
-        Assert.Equal(1, Ranking.RankBadge);
+        Assert.Equal(1, RankDot);
         game.Open<TeamRankDialog>();
-        Assert.Equal(1 - 1, Ranking.RankBadge);
+        Assert.Equal(0, RankDot);
         var key = $"rankIsShare_{DataFormater.GetDayTimeStamp(ServerTimeManager.Instance.CurrentDateTime).Text()}";
         Assert.Equal((key, true), (Ranking.Model.isShare.Key, new PersistenceData<bool>(key, false).Value));
 
         game.Restart(TimeSpan.FromDays(1));
         game.Wait(seconds: 2);
-        Assert.Equal(1, Ranking.RankBadge);
+        Assert.Equal(1, RankDot);
     }
 }

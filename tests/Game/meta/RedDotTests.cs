@@ -4,6 +4,13 @@ public class RedDotTests
 {
     private static int Count(string path) => RedDotSystem.Instance.GetRedPointByString(path)!.pointNum;
 
+    // The sign-in and ranking badges light at every start; these tests begin from a dark tree.
+    private static void ClearDailyBadges()
+    {
+        RedDotSystem.Instance.SetInvoke(AppriseType.SignInEnter, 0);
+        RedDotSystem.Instance.SetInvoke(AppriseType.RankEnter, 0);
+    }
+
     [Fact]
     public void InnerNodesSumTheirLeavesAndCallOnlyWhenTheSumChanges()
     {
@@ -11,6 +18,7 @@ public class RedDotTests
         var calls = new List<string>();
         game.Do(() =>
         {
+            ClearDailyBadges();
             var dots = RedDotSystem.Instance;
             ClearOfferBadges();
             dots.SetRedPointNodeCallbackByString(RedPointConst.ShopEnter, node => calls.Add(node.nodeName));
@@ -41,6 +49,7 @@ public class RedDotTests
             var dots = RedDotSystem.Instance;
             dots.InitRedPointTreeNode();
             ClearOfferBadges();
+            ClearDailyBadges();
 
             // Other work may log meanwhile, so only the errors count.
             var logged = game.Logs.Count;
@@ -108,6 +117,7 @@ public class RedDotTests
         game.Do(() =>
         {
             ClearOfferBadges();
+            ClearDailyBadges();
             var count = Theme.Label(TextStyle.Body);
             var badge = new RedDotItem { appriseType = AppriseType.RankEnter, numText = count };
             var home = new RedDotItemByString { appriseString = "Home" };

@@ -153,9 +153,10 @@ public class TutorialTests
         TapHole(game);
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
 
-        // The shop's group waits for a home screen with the shop's button; play and pause go on as usual.
+        // The shop's group plays on the home screen; in a level the pause works meanwhile.
         QuitAndComeBack(game);
-        Assert.True(Guide.IsGuideEnd());
+        game.Wait(seconds: 0.2);
+        Assert.Equal(4, Guide.GetGuideType());
         game.EnterLevel();
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
         Assert.False(TestGame.IsPlaying);
@@ -182,6 +183,28 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheShopGroupOpensTheShopOnTheMagicSticksAndHandsOverToTheMagicStickGroup()
+    {
+        using var game = TestGame.AtHome(4, _ => TestGame.Save("AppLevelModel_GuideGroup", 3));
+
+        game.Wait(seconds: 0.2);
+        Assert.Equal((4, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Assert.Equal("Home/TopBar/Coin/BtnAdd", Guide.CurGuideObj?.Path);
+        TapHole(game);
+        game.WaitUntil(() => Guide._guideSkip.Node.Active);
+        Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Tap(Guide._guideSkip);
+        TapHole(game);
+        Assert.False(TestGame.Dialog<CoinShopDialog>().IsOpen);
+        Assert.Equal(4, App.Instance.LevelModel.GuideGroup.Value);
+
+        game.Wait(seconds: 0.2);
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Hole(game);
+        game.Inspect("tutorial-magic-stick");
+    }
+
+    [Fact]
     public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
     {
         using var game = TestGame.AtHome(4, _ =>
@@ -202,20 +225,18 @@ public class TutorialTests
         Assert.Equal(5, App.Instance.LevelModel.GuideGroup.Value);
         Assert.True(Guide.IsGuideEnd());
 
-        // The ranking's button, as the home screen shows it to players in the ranking's countries.
+        // The ranking's button shows to players in the ranking's countries, as this one is.
         game.Do(() => App.Instance.BackHome());
         game.WaitForScene(SceneManager.HomeScene);
-        var rank = Theme.Button(ButtonColor.Orange, "got_it").Named("BtnRank").Sized(300, 140).At(0, -200);
-        game.Do(() =>
-        {
-            TestGame.Find("Home").Add(rank);
-            HomeGuide.CheckGuid();
-        });
+        game.Wait(seconds: 0.2);
+        Assert.Equal("Home/BtnRank", Guide.CurGuideObj?.Path);
         TapHole(game);
         Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
 
-        // The ranking dialog moves the group on as it closes.
-        game.Do(() => Guide.NextGuide(false));
+        // The ranking dialog (after the team is chosen, for a player without one) moves the group on as it closes.
+        game.Do(() => TestGame.Dialog<TeamRankDialog>().ShowDialog());
+        game.Wait(seconds: 0.5);
+        game.Do(() => TestGame.Dialog<TeamRankDialog>().CloseDialog());
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
@@ -223,15 +244,22 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(1, 3)]
     [InlineData(5, 5)]
-    public void AHomeGroupWhoseButtonIsNotShownDoesNotStartAndThePauseWorks(int saved, int group)
+    public void TheTeamGroupWaitsForTheRankButtonAndThePauseWorks(int saved, int group)
     {
-        // The coin shop's button is not on this home screen, nor the ranking's for a player outside its countries.
+        // A player outside the ranking's countries is shown no rank button.
         using var game = TestGame.AtHome(10, _ =>
         {
             TestGame.Save("AppLevelModel_GuideGroup", saved);
             TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
+
+        // The home screen as it shows to such a player, looked at again.
+        game.Do(() =>
+        {
+            Guide.EndGuide(true);
+            Scene.Find("Home/BtnRank")!.Active = false;
+            HomeGuide.CheckGuid();
         });
         game.Wait(seconds: 0.5);
         Assert.Equal(group, App.Instance.LevelModel.GuideGroup.Value);

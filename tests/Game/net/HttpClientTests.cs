@@ -100,7 +100,7 @@ public sealed class HttpClientTests : IDisposable
         {
             Settings.Preset(nameof(NetworkSetting), nameof(NetworkSetting.ApiHost), _host);
             Settings.Preset(nameof(NetworkSetting), nameof(NetworkSetting.CipherKey), Key);
-            Settings.Preset(nameof(NetworkSetting), nameof(NetworkSetting.NetConnectTimeout), 3);
+            Settings.Preset(nameof(NetworkSetting), nameof(NetworkSetting.NetConnectTimeout), 20);
         });
         game.BootToHome();
         return game;

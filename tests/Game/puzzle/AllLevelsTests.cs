@@ -40,6 +40,13 @@ public class AllLevelsTests
         {
             game.Tap(home);
             game.WaitForScene(SceneManager.HomeScene);
+
+            // The first home visit of a run offers the first-charge gift, which the player closes.
+            if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+            {
+                game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+            }
+
             LevelDataConfigDaily.Instance.RandomLevelD = id;
             var coins = App.Instance.CurrencyModel.CoinNum;
             game.EnterLevel(CopiesType.DailyChallenge);

@@ -36,8 +36,6 @@ public sealed class DailyChallengeBtn : Component
 
     protected override void OnEnabled() => btn.Clicked += ShowDialog;
 
-    protected override void OnDisabled() => btn.Clicked -= ShowDialog;
-
     protected override void OnFrame()
     {
         var position = Node.WorldPosition;

@@ -26,8 +26,14 @@ public sealed partial class DailyChallengeDialog : Dialog
         return [.. Enumerable.Range(-w, count).Select(offset => first.AddDays(offset))];
     }
 
+    /// <summary>Opens nothing until the daily challenge has been unlocked.</summary>
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.DailyChallenge))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         CreateDate();
         FillDate();
@@ -37,7 +43,8 @@ public sealed partial class DailyChallengeDialog : Dialog
     {
         if (App.Instance.CurrencyModel.ManualValue.Value < GlobalDef.INGAME_MANUAL)
         {
-            // Short of energy the calendar stays open; the energy dialog comes with the home screen.
+            // The calendar stays open behind the energy offer.
+            DialogManager.Instance.GetDialog<BuyManualDialog>()?.ShowDialog(true);
             return;
         }
 

@@ -26,6 +26,7 @@ public sealed partial class AnimalChestDialog : LevelChestDialog
     public override void SetBtn()
     {
         dot = App.Instance.LevelModel.CheckAnimalChest();
+        RedDotSystem.Instance.SetInvoke(AppriseType.AnimalChest, dot);
         FillBtn();
     }
 

@@ -4,24 +4,19 @@ namespace PebbleSort.Meta;
 public sealed class LevelChestButton : Component
 {
     internal Image _progress = null!;
-    internal Label _badge = null!;
     internal Button _button = null!;
 
     public ChestType _type { get; init; }
     public ChestProgressStep _lastData { get; private set; }
-
-    /// <summary>The count on the button's badge.</summary>
-    public int Badge { get; private set; }
 
     /// <summary>A ready button for the home screen; <see cref="Init"/> fills it.</summary>
     public static LevelChestButton Build(ChestType type)
     {
         var chest = new LevelChestButton { _type = type };
         var track = Theme.Bar(170, out chest._progress, 34).Above(Anchor.Bottom, 6);
-        chest._badge = Theme.Label(TextStyle.Outlined(36)).Named("Count").Sized(60, 50);
         chest._button = Theme.Pressable(Theme.Picture(type == ChestType.LevelChest ? "meta/chest_level" : "meta/chest_animal").Sized(190, 190))
             .Named(type == ChestType.LevelChest ? "BtnLevelChest" : "BtnAnimalChest");
-        chest._button.Node.Holding(track, Theme.Picture("puzzle/badge").Named("Badge").Sized(64, 64).At(Anchor.TopRight, -16, -16).Holding(chest._badge));
+        chest._button.Node.Holding(track, Badge.Of(AppriseTypeOf(type)));
         chest._button.Node.Attach(chest);
         return chest;
     }
@@ -44,10 +39,10 @@ public sealed class LevelChestButton : Component
     public void SetRedDot()
     {
         var levels = App.Instance.LevelModel;
-        Badge = _type == ChestType.LevelChest ? levels.CheckLevelChest() : levels.CheckAnimalChest();
-        _badge.Text = Badge.Text();
-        _badge.Node.Parent!.Active = Badge > 0;
+        RedDotSystem.Instance.SetInvoke(AppriseTypeOf(_type), _type == ChestType.LevelChest ? levels.CheckLevelChest() : levels.CheckAnimalChest());
     }
+
+    private static AppriseType AppriseTypeOf(ChestType type) => type == ChestType.LevelChest ? AppriseType.LevelChest : AppriseType.AnimalChest;
 
     public void ShowChest()
     {

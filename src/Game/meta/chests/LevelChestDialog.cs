@@ -72,6 +72,7 @@ public partial class LevelChestDialog : Dialog
     public virtual void SetBtn()
     {
         dot = App.Instance.LevelModel.CheckLevelChest();
+        RedDotSystem.Instance.SetInvoke(AppriseType.LevelChest, dot);
         FillBtn();
     }
 
@@ -148,7 +149,28 @@ public partial class LevelChestDialog : Dialog
 
     protected void Claimed(string source)
     {
-        FreeRewards.Grant(reward, source);
+        RewardClaimHandle.ClaimReward(reward, source, IapStatus.Free);
+        var from = getBtn.Node.WorldPosition;
+
+        // The reward area closes at once, so that a second press finds nothing to claim while the icons fly.
+        SetTran(false);
+        if (CoinFlyAnim.IsInited)
+        {
+            CoinFlyAnim.Instance.Play(reward, from, AfterClaim);
+        }
+        else
+        {
+            AfterClaim();
+        }
+    }
+
+    private void AfterClaim()
+    {
+        if (Node.IsDestroyed)
+        {
+            return;
+        }
+
         FillData();
 
         // The open button of the next chest comes up where the claim button was; a double click must not press it.

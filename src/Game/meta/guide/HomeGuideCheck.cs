@@ -3,5 +3,15 @@ namespace PebbleSort.Meta;
 /// <summary>Looks for the tutorial group that is due each time the home screen shows.</summary>
 public sealed class HomeGuideCheck : Component
 {
-    protected override void OnStarted() => HomeGuide.CheckGuid();
+    private bool _checked;
+
+    // A frame after the home screen is in, when its element has shown or hidden its buttons.
+    protected override void OnFrame()
+    {
+        if (!_checked)
+        {
+            _checked = true;
+            HomeGuide.CheckGuid();
+        }
+    }
 }

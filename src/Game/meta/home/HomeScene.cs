@@ -84,7 +84,7 @@ internal static class HomeScene
         var timer = Theme.Label(TextStyle.Outlined(36)).Named("ManualTime").Sized(220, 50).Below(Anchor.Bottom, 26);
         manual.Node.Holding(timer);
         var settings = Theme.IconButton(ButtonColor.Blue, "puzzle/settings", 120).Named("BtnSetting");
-        var rank = SideButtonOf("BtnRank", "home/team", "home_team", AppriseType.RankEnter);
+        var rank = SideButtonOf("BtnTeam", "home/team", "home_team", AppriseType.RankEnter);
         counters = (coinIcon, manualIcon, magicIcon);
         var canvas = Canvas.Of("TopBar", TopBarUI.HudOrder,
             manual.Below(Anchor.Top, 90, -375),
@@ -111,7 +111,7 @@ internal static class HomeScene
         var text = Theme.Label(TextStyle.Plain(46)).Named("Value").Sized(124, 70).At(-8, 0);
         var displayer = text.Node.Attach(new IntNumberDisplayer { IconType = name == "Manual" ? AnimIconType.Manual : AnimIconType.Coin });
         var iconNode = Theme.Icon(icon, 84).Named("Icon").At(Anchor.Left, 0, 0).Node;
-        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnAdd").At(Anchor.Right, -38, 0);
+        var plus = Theme.Pressable(Theme.Picture("home/plus").Sized(64, 64)).Named("BtnPlus").At(Anchor.Right, -38, 0);
         var pill = Theme.Pill(230, 78, text, iconNode, plus).Named(name);
         return (pill, iconNode, plus, displayer);
     }

@@ -200,11 +200,8 @@ public sealed class RankingSystem : TalSystem
     public void SetRankRedDot()
     {
         Model.isShare = RankingSystemModel.NewShareFlag();
-        RankBadge = Model.isShare.Value ? 0 : 1;
+        RedDotSystem.Instance.SetInvoke(AppriseType.RankEnter, Model.isShare.Value ? 0 : 1);
     }
-
-    /// <summary>The count on the ranking's badge.</summary>
-    public int RankBadge { get; private set; }
 
     private string GetSelfProvince() => TalProfile.Get(Country_CityName, "").Replace(GetCountry(), "", StringComparison.Ordinal);
 }

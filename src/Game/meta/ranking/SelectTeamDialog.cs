@@ -74,7 +74,7 @@ public sealed partial class SelectTeamDialog : Dialog
         _closeButton?.Clicked -= Deactivate;
     }
 
-    private static Sprite? SelectStateIcon(bool chosen) => Assets.Sprite(chosen ? "meta/team_chosen" : "meta/team_unchosen");
+    private static Sprite? SelectStateIcon(bool chosen) => SpriteManager.Instance.GetSelectStateIcon(chosen);
 
     private void AddOpt()
     {
@@ -109,7 +109,7 @@ public sealed partial class SelectTeamDialog : Dialog
     private void SetButtonState(bool isCan)
     {
         selectButton.Interactable = isCan;
-        selectButton.Image?.Sprite = Theme.ButtonSprite(isCan ? ButtonColor.Green : ButtonColor.Grey);
+        selectButton.Image?.Sprite = SpriteManager.Instance.GetButtonSprite(isCan);
     }
 
     private static int IndexOf(IReadOnlyList<string> codes, string code)

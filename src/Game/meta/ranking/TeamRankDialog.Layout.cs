@@ -55,7 +55,7 @@ public sealed partial class TeamRankDialog
             card.Tinted(Theme.Gold);
         }
 
-        item.rankIcon = Theme.Icon(TeamRankItem.RankIcon(4), 96).Named("RankIcon").At(Anchor.Left, 70, 0);
+        item.rankIcon = Theme.Icon(null, 96).Named("RankIcon").At(Anchor.Left, 70, 0);
         item.teamRank = Theme.Label(TextStyle.Outlined(40)).Named("Rank").Sized(90, 56);
         item.rankIcon.Node.Holding(item.teamRank);
         item.teamText = Theme.Text(TextStyle.Plain(46)).Named("Team").Aligned(new Vector2(0, 0.5f)).Sized(430, 80).At(Anchor.Left, 370, 0);

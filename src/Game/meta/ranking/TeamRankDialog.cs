@@ -6,6 +6,8 @@ namespace PebbleSort.Meta;
 /// </summary>
 public sealed partial class TeamRankDialog : Dialog
 {
+    private const int RankGuideType = 6;
+
     internal ScrollList rankListView = null!;
     internal SmartLocalizedText selfStartText = null!;
     internal TeamRankItem selfRankItem = null!;
@@ -58,6 +60,18 @@ public sealed partial class TeamRankDialog : Dialog
         Deactivate();
         ShowWaiting(false);
         selfRankItem.Node.Active = true;
+        GuideHooks.NextFrom(6, 0);
+    }
+
+    /// <summary>Closing the ranking is the first step of its tutorial.</summary>
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        if (GuideManager.IsInited && GuideManager.Instance is { } guide && !guide.IsGuideEnd()
+            && guide.GetGuideType() == RankGuideType && guide.GetGuideIndex() == 0)
+        {
+            guide.NextGuide(false);
+        }
     }
 
     public void ClickShare() => ShareModule.ShareGame(null);

@@ -8,11 +8,9 @@ public sealed class TeamRankItem : Component
     internal SmartLocalizedText teamText = null!;
     internal Label number = null!;
 
-    public static string RankIcon(int place) => $"meta/rank_{Math.Clamp(place, 1, 4).Text()}";
-
     public void Refresh(RankingItem item)
     {
-        rankIcon.Sprite = Assets.Sprite(RankIcon(item.ranking));
+        rankIcon.Sprite = SpriteManager.Instance.GetTemRankIcon(item.ranking);
         teamRank.Text = item.ranking.Text();
         teamRank.Node.Position = new Vector2(-2, item.ranking is >= 1 and <= 3 ? 15.60815f : 0);
         teamText.SetLocalizedText($"Txt{App.GetSystem<RankingSystem>().GetCountry()}_{item.provinceId}");

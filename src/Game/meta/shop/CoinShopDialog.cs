@@ -14,14 +14,11 @@ public sealed partial class CoinShopDialog : Dialog
     /// <summary>Opens the shop; the home's shop button calls it.</summary>
     public static void Open() => DialogManager.Instance.GetDialog<CoinShopDialog>()?.ShowDialog();
 
-    // Step 0 of the coin-shop tutorial leads into the magic sticks.
-    private static bool IsShopGuideStart =>
-        GuideManager.IsInited && GuideManager.Instance.GetGuideType() == 4 && GuideManager.Instance.GetGuideIndex() == 0;
-
     public override void ShowDialog()
     {
-        if (IsShopGuideStart)
+        if (GuideHooks.IsStep(4, 0))
         {
+            // The shop's tutorial shows the magic sticks.
             ShowMagicShop();
             return;
         }
@@ -40,20 +37,16 @@ public sealed partial class CoinShopDialog : Dialog
             scrollRectTransform.StopMovement();
             new Tween(contentRectTransform, 0.25f, t => contentRectTransform.Y = float.Lerp(TopInset, MagicSectionY, t))
                 .Eased(Ease.OutQuad).OnDone(() =>
-            {
-                scrollRectTransform.StopMovement();
-                if (IsShopGuideStart)
                 {
-                    GuideManager.Instance.NextGuide(false);
-                }
-            });
+                    scrollRectTransform.StopMovement();
+                    GuideHooks.NextFrom(4, 0);
+                });
         });
     }
 
     public override void CloseDialog()
     {
         Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         if (WaitingMask.IsInited)
         {
             WaitingMask.Instance.Hide();
@@ -63,7 +56,6 @@ public sealed partial class CoinShopDialog : Dialog
     private void BaseShow()
     {
         Activate(DefaultOrder);
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = CoinShopConfig.Instance.All;
         for (var i = 0; i < coinShopItemList.Count && i < rows.Count; i++)
         {

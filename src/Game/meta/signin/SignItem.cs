@@ -17,9 +17,9 @@ public class SignItem : Component
 
     protected SigninDataBase? Row => SigninInstance.Instance.GetConfigByID(dayId);
 
-    public static Sprite? ItemBg(int index) => Assets.Sprite($"meta/sign_bg_{index.Text()}");
+    public static Sprite? ItemBg(int index) => SpriteManager.Instance.GetSignInItemBg(index);
 
-    public static Sprite? DayBg(int index) => Assets.Sprite($"meta/sign_day_{index.Text()}");
+    public static Sprite? DayBg(int index) => SpriteManager.Instance.GetSignInDayBg(index);
 
     public virtual void Refresh()
     {
@@ -61,8 +61,13 @@ public class SignItem : Component
         }
 
         SigninSystem.Instance.CurrentDayIsClaim.Value = false;
-        FreeRewards.Grant(row.Rewards, "SignInDialog");
-        SigninSystem.Instance.SignBadge = 0;
+        RewardClaimHandle.ClaimReward(row.Rewards, "SignInDialog", IapStatus.Free);
+        if (CoinFlyAnim.IsInited)
+        {
+            CoinFlyAnim.Instance.Play(row.Rewards, Node.WorldPosition, null);
+        }
+
+        RedDotSystem.Instance.SetInvoke(AppriseType.SignInEnter, 0);
         Refresh();
     }
 

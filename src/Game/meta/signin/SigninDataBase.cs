@@ -1,13 +1,8 @@
 namespace PebbleSort.Meta;
 
-/// <summary>One day of the sign-in cycle and its rewards.</summary>
-public sealed class SigninDataBase : IConfig
+/// <summary>One day of the sign-in cycle, by its day number, and its rewards; nothing is paid for it.</summary>
+public sealed class SigninDataBase : IAPItemData
 {
-    public int IntID { get; init; }
-    public List<RewardData> Rewards { get; init; } = [];
-
-    public int ID => IntID;
-
     public SignProgressState GetState()
     {
         var signin = SigninSystem.Instance;

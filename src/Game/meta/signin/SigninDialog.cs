@@ -7,8 +7,14 @@ public sealed partial class SigninDialog : Dialog
 
     public static void Open() => DialogManager.Instance.GetDialog<SigninDialog>()?.ShowDialog();
 
+    /// <summary>Opens nothing until the sign-in has been unlocked.</summary>
     public override void ShowDialog()
     {
+        if (!ActivitySystem.IsUnlockActive(ActivityEnum.SignIn))
+        {
+            return;
+        }
+
         Activate(DefaultOrder);
         foreach (var item in itemList)
         {

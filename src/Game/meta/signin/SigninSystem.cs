@@ -20,9 +20,6 @@ public sealed class SigninSystem : Singleton<SigninSystem>
     /// <summary>True while the present day's reward can still be claimed.</summary>
     public PersistenceData<bool> CurrentDayIsClaim => _currentDayIsClaim ??= new("SigninSystem_CurrentDayIsClaim", true);
 
-    /// <summary>The count on the sign-in badge.</summary>
-    public int SignBadge { get; set; }
-
     public void InitSigninData()
     {
         _currentDay = null;
@@ -49,7 +46,7 @@ public sealed class SigninSystem : Singleton<SigninSystem>
     {
         if (CurrentDayIsClaim.Value)
         {
-            SignBadge = 1;
+            RedDotSystem.Instance.SetInvoke(AppriseType.SignInEnter, 1);
         }
     }
 }
