@@ -10,7 +10,7 @@ public class OfferWeeksTests
     [Fact]
     public void FiveWeeksOfTheFreeRowTheChainTheCardsAndTheFirstChargeDays()
     {
-        using var game = TestGame.AtHome(level: 20);
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
         var start = game.Machine.UtcNow.Date;
 
         // The first purchase of all, and both cards, on the first day.

@@ -89,7 +89,7 @@ public class ShopTests
     [Fact]
     public void TheFirstStorePurchaseOfARowDoublesItsOwnGoodsAndGrantsTheRest()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
         game.Do(() => TestGame.Dialog<CoinShopDialog>().ShowMagicShop());
         game.Wait(0.6);
         var shop = TestGame.Dialog<CoinShopDialog>();

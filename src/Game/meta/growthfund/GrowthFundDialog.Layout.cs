@@ -9,9 +9,9 @@ public sealed partial class GrowthFundDialog
     private static Node Build()
     {
         var dialog = new GrowthFundDialog();
-        var list = Theme.ListView(860, 1060, out dialog.rewardLevelContent, out _);
+        var list = Theme.ListView(860, 1000, out dialog.rewardLevelContent, out _);
         return dialog.Popup(
-            Theme.Panel(940, 1600,
+            Theme.Panel(940, 1540,
                 Theme.Ribbon("growth_title"),
                 Tier("growth_normal", Columns[0]),
                 Tier("growth_elites", Columns[1]),
@@ -24,8 +24,8 @@ public sealed partial class GrowthFundDialog
                     .Named("BtnBuyBoss").Sized(210, 100).Below(Anchor.Top, 250, Columns[2]),
                 dialog.bossBuyButton = Theme.Button(ButtonColor.Grey, Theme.Text(TextStyle.Outlined(40), "growth_owned"))
                     .Named("BossOwned").Sized(210, 100).Below(Anchor.Top, 250, Columns[2]),
-                Theme.Well(880, 1100, list.At(0, 0)).Below(Anchor.Top, 900),
-                dialog.CloseButton()));
+                Theme.Well(880, 1040, list.At(0, 0)).Below(Anchor.Top, 870),
+                dialog.CloseButton()).At(0, -70));
     }
 
     private static Label Tier(string tag, float x) => Theme.Text(TextStyle.Plain(42), tag).Sized(210, 60).Below(Anchor.Top, 170, x);
