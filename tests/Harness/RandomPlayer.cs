@@ -27,6 +27,7 @@ public sealed class RandomPlayer : IDisposable
 
         // What the game logs when the server it was made to fail does not answer.
         _game.Allow("NetWork error");
+        _game.Allow("OnPurchaseFailed");
         _game.BootToHome();
         _passed = App.Instance.LevelModel.MaxPassLevel.Value;
     }
@@ -219,10 +220,10 @@ public sealed class RandomPlayer : IDisposable
         LevelsWon += Math.Max(0, passed - _passed);
         _passed = passed;
 
-        if (!Touchable().Any())
+        if (!CanGoOn())
         {
             // A fade, a load or a panel on its way in shows nothing to press for a moment.
-            for (var waited = 0.0; !Touchable().Any(); waited += 0.5)
+            for (var waited = 0.0; !CanGoOn(); waited += 0.5)
             {
                 if (waited > StuckSeconds)
                 {
@@ -233,6 +234,22 @@ public sealed class RandomPlayer : IDisposable
 
                 _game.Wait(0.5);
             }
+        }
+    }
+
+    // A button to press, or a piece to move: the tutorial offers nothing else.
+    private bool CanGoOn() => Touchable().Any() || (TestGame.IsPlaying && TestGame.Board.LevelShapeItemList.Any(CanTouch));
+
+    private static bool CanTouch(InGameLevelShapeItem piece)
+    {
+        try
+        {
+            _ = TestGame.SquarePoint(piece);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

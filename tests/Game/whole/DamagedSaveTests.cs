@@ -66,7 +66,7 @@ public class DamagedSaveTests
         game.Restart();
         Assert.Equal(shown, App.Instance.CurrencyModel.CoinNum);
         Assert.Equal(7, App.Instance.LevelModel.MaxPassLevel.Value);
-        Assert.Equal(shown != edited, game.HasLogged("coins"));
+        Assert.Equal(shown != edited, game.HasLogged("The saved coins were"));
         game.Do(() => App.Instance.CurrencyModel.RewardCoin(100, "test", StaticModule.ItemType.Game));
         Assert.Equal((int)Math.Min((long)shown + 100, int.MaxValue), App.Instance.CurrencyModel.CoinNum);
     }
