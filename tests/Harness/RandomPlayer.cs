@@ -27,8 +27,11 @@ public sealed class RandomPlayer : IDisposable
 
         // What the game logs when the server it was made to fail does not answer.
         _game.Allow("NetWork error");
+<<<<<<< HEAD
 
         // The test store declines and cancels at random, as a real one does.
+=======
+>>>>>>> bench
         _game.Allow("OnPurchaseFailed");
         _game.BootToHome();
         _passed = App.Instance.LevelModel.MaxPassLevel.Value;
@@ -222,10 +225,17 @@ public sealed class RandomPlayer : IDisposable
         LevelsWon += Math.Max(0, passed - _passed);
         _passed = passed;
 
+<<<<<<< HEAD
         if (!CanAct())
         {
             // A fade, a load or a panel on its way in shows nothing to press for a moment.
             for (var waited = 0.0; !CanAct(); waited += 0.5)
+=======
+        if (!CanGoOn())
+        {
+            // A fade, a load or a panel on its way in shows nothing to press for a moment.
+            for (var waited = 0.0; !CanGoOn(); waited += 0.5)
+>>>>>>> bench
             {
                 if (waited > StuckSeconds)
                 {
@@ -236,6 +246,22 @@ public sealed class RandomPlayer : IDisposable
 
                 _game.Wait(0.5);
             }
+        }
+    }
+
+    // A button to press, or a piece to move: the tutorial offers nothing else.
+    private bool CanGoOn() => Touchable().Any() || (TestGame.IsPlaying && TestGame.Board.LevelShapeItemList.Any(CanTouch));
+
+    private static bool CanTouch(InGameLevelShapeItem piece)
+    {
+        try
+        {
+            _ = TestGame.SquarePoint(piece);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

@@ -12,6 +12,7 @@ public class OfferWeeksTests
     {
         using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
         var start = game.Machine.UtcNow.Date;
+        CloseFirstChargeOffer(game);
 
         // The first purchase of all, and both cards, on the first day.
         var coinShop = game.Open<CoinShopDialog>();
@@ -40,6 +41,7 @@ public class OfferWeeksTests
             {
                 game.Restart(TimeSpan.FromDays(1));
                 game.Wait(1.5);
+                CloseFirstChargeOffer(game);
             }
 
             var date = start.AddDays(day);
@@ -54,6 +56,7 @@ public class OfferWeeksTests
             Assert.True(IapStatus.Free == Row(1).GetSkinBuyState(), what);
             Assert.Equal(1, Shop.ShopEnterDot);
             var shop = game.Open<CoinShopDialog>();
+            game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
             game.Tap(TestGame.Find(shop.Node.GetAllBelow<CoinShopItem>().First(), "BtnFree"));
             game.Frames(2);
             Assert.True(IapStatus.CanWatch == Row(1).GetSkinBuyState(), what);
@@ -111,6 +114,7 @@ public class OfferWeeksTests
                 Assert.True(day + 1 == Shop.FirstRechargeReceivedDay.Value, what);
                 Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt611"), button);
                 var before = App.Instance.CurrencyModel.CoinNum;
+                game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
                 game.Tap(TestGame.Find(gift, "BtnGet"));
                 game.Tap(TestGame.Find(gift, "BtnGet"));
                 game.Frames(2);
@@ -120,6 +124,7 @@ public class OfferWeeksTests
             {
                 Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt612"), button);
                 var before = App.Instance.CurrencyModel.CoinNum;
+                game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
                 game.Tap(TestGame.Find(gift, "BtnGet"));
                 Assert.Equal(before, App.Instance.CurrencyModel.CoinNum);
             }
@@ -165,5 +170,15 @@ public class OfferWeeksTests
         game.Tap(Store.Sheet.BuyButton);
         game.WaitUntil(() => !Store.Sheet.IsShown);
         game.Frames(3);
+    }
+
+    // Each run's first home visit offers the first-charge gift by itself, over everything this test presses.
+    private static void CloseFirstChargeOffer(TestGame game)
+    {
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+            game.Wait(0.3);
+        }
     }
 }

@@ -90,6 +90,11 @@ public class ShopTests
     public void TheFirstStorePurchaseOfARowDoublesItsOwnGoodsAndGrantsTheRest()
     {
         using var game = TestGame.AtHome(prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
         game.Do(() => TestGame.Dialog<CoinShopDialog>().ShowMagicShop());
         game.Wait(0.6);
         var shop = TestGame.Dialog<CoinShopDialog>();
@@ -120,6 +125,8 @@ public class ShopTests
 
     internal static void BuyInStore(TestGame game, Func<Node> item, string button)
     {
+        // Rewards on their way to the counters cover the screen until they land.
+        game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
         game.Tap(TestGame.Find(item(), button));
         game.WaitUntil(() => Store.Sheet.IsShown);
         game.Tap(Store.Sheet.BuyButton);
