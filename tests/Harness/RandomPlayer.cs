@@ -27,11 +27,6 @@ public sealed class RandomPlayer : IDisposable
 
         // What the game logs when the server it was made to fail does not answer.
         _game.Allow("NetWork error");
-<<<<<<< HEAD
-
-        // The test store declines and cancels at random, as a real one does.
-=======
->>>>>>> bench
         _game.Allow("OnPurchaseFailed");
         _game.BootToHome();
         _passed = App.Instance.LevelModel.MaxPassLevel.Value;
@@ -225,17 +220,10 @@ public sealed class RandomPlayer : IDisposable
         LevelsWon += Math.Max(0, passed - _passed);
         _passed = passed;
 
-<<<<<<< HEAD
-        if (!CanAct())
-        {
-            // A fade, a load or a panel on its way in shows nothing to press for a moment.
-            for (var waited = 0.0; !CanAct(); waited += 0.5)
-=======
         if (!CanGoOn())
         {
             // A fade, a load or a panel on its way in shows nothing to press for a moment.
             for (var waited = 0.0; !CanGoOn(); waited += 0.5)
->>>>>>> bench
             {
                 if (waited > StuckSeconds)
                 {
@@ -266,11 +254,6 @@ public sealed class RandomPlayer : IDisposable
     }
 
     /// <summary>Buttons that a tap in their middle would reach.</summary>
-    // A level in play can be touched through its pieces even where the tutorial lets no button be pressed.
-    private bool CanAct() => Touchable().Any()
-        || (SceneElementManager.Instance.Resolve<InGame>() is { } level && level.CellMapModel.LevelShapeItemList.Count > 0
-            && App.GetSystem<AnimalSystem>().IsPlaying);
-
     private IEnumerable<Button> Touchable()
     {
         foreach (var button in Scene.Root.GetAllBelow<Button>())
