@@ -43,11 +43,12 @@ public sealed class ModuleRunner : Component
     public static Routine StartCoroutine(IEnumerator routine) =>
         (Current.Value ?? throw new InvalidOperationException("The module runner is not initialised.")).Run(routine);
 
+    // By index, so that a steady frame allocates nothing; a module added meanwhile runs from the next frame.
     protected override void OnFrame()
     {
-        foreach (var (_, module) in _modules.ToArray())
+        for (int i = 0, count = _modules.Count; i < count && i < _modules.Count; i++)
         {
-            module.OnUpdate();
+            _modules[i].Module.OnUpdate();
         }
     }
 
