@@ -15,7 +15,8 @@ public sealed class StandInGameServer : IWebHandler
 {
     private const string StateFile = "standin-game-server.json";
 
-    private readonly Lock _lock = new();
+    // Every server of the process shares this, since two of them may keep their state in the same folder.
+    private static readonly Lock _lock = new();
     private readonly string _path;
     private readonly ServerState _state;
 
@@ -211,9 +212,9 @@ public sealed class StandInGameServer : IWebHandler
         {
             SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_state));
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The stand-in server could not keep its state: {error.Message}");
+            Log.Warning($"The stand-in server could not keep its state: {error.Message}");
         }
     }
 
