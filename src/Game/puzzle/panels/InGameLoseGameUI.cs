@@ -1,13 +1,11 @@
 namespace PebbleSort.Puzzle;
 
 /// <summary>The lose panel: a short countdown in which the player may revive by advert or coins, then home.</summary>
-public sealed partial class InGameLoseGameUI : ElementUI<InGame>
+public sealed partial class InGameLoseGameUI : InGamePanelUI
 {
     private static readonly Vector2 CoinBesideAdvert = new(-165, -263.5f);
     private static readonly Vector2 CoinAlone = new(0, -263.5f);
 
-    private Node _titleCn = null!;
-    private Node _titleEn = null!;
     private Node _loseTime = null!;
     private Node _backTran = null!;
     private Button _btnAD = null!;
@@ -42,18 +40,13 @@ public sealed partial class InGameLoseGameUI : ElementUI<InGame>
     public override void Activate()
     {
         base.Activate();
-        _context.GetView<InGamePlayingUI>().SetBackground(true);
         BtnState();
         StateChange(true);
-        var chinese = LocalizationManager.Instance.IsUsingChinese;
-        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
     }
 
     public override void Deactivate()
     {
-        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
-        _context.GetView<InGamePlayingUI>().SetBackground(false);
         if (timeId > 0 && TimerMgr.IsInited)
         {
             TimerMgr.Instance.Stop(timeId);

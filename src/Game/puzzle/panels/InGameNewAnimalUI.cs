@@ -1,10 +1,8 @@
 namespace PebbleSort.Puzzle;
 
 /// <summary>Introduces, one after another, the animals that a level brings for the first time; then play begins.</summary>
-public sealed partial class InGameNewAnimalUI : ElementUI<InGame>
+public sealed partial class InGameNewAnimalUI : InGamePanelUI
 {
-    private Node _titleCn = null!;
-    private Node _titleEn = null!;
     private Button _btnOK = null!;
     private Button _btnClose = null!;
     private SmartLocalizedText _idTxt = null!;
@@ -41,21 +39,6 @@ public sealed partial class InGameNewAnimalUI : ElementUI<InGame>
     {
         PuzzleSounds.Play(AudioClipEnum.UnlockAnimals);
         Activate();
-    }
-
-    public override void Activate()
-    {
-        base.Activate();
-        _context.GetView<InGamePlayingUI>().SetBackground(true);
-        var chinese = LocalizationManager.Instance.IsUsingChinese;
-        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
-    }
-
-    public override void Deactivate()
-    {
-        PuzzleSounds.Play(AudioClipEnum.Close);
-        base.Deactivate();
-        _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
 
     public void ClickClose()

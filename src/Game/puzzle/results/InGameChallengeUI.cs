@@ -1,10 +1,8 @@
 namespace PebbleSort.Puzzle;
 
 /// <summary>The result panel of the daily challenge: the day won, the coins granted and the animal chest.</summary>
-public sealed partial class InGameChallengeUI : ElementUI<InGame>
+public sealed partial class InGameChallengeUI : InGamePanelUI
 {
-    private Node _titleCn = null!;
-    private Node _titleEn = null!;
     private Button _btnHome = null!;
     private SmartLocalizedText _passTxt = null!;
     private Label _itemText = null!;
@@ -26,21 +24,6 @@ public sealed partial class InGameChallengeUI : ElementUI<InGame>
         _itemText.Text = $"+ {reward.Text()}";
         App.Instance.CurrencyModel.RewardCoin(reward, "", StaticModule.ItemType.Game);
         _animalchest.StartProgress("Txt617", _context.GetView<InGameWinGameUI>().GetAnimal(), ProgressBack);
-    }
-
-    public override void Activate()
-    {
-        base.Activate();
-        _context.GetView<InGamePlayingUI>().SetBackground(true);
-        var chinese = LocalizationManager.Instance.IsUsingChinese;
-        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
-    }
-
-    public override void Deactivate()
-    {
-        PuzzleSounds.Play(AudioClipEnum.Close);
-        base.Deactivate();
-        _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
 
     public void ProgressBack(int progress) => _btnHome.Interactable = true;

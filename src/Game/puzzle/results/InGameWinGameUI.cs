@@ -1,10 +1,8 @@
 namespace PebbleSort.Puzzle;
 
 /// <summary>The win panel of the main line: the level's name, the chest and star bars, next level or home.</summary>
-public sealed partial class InGameWinGameUI : ElementUI<InGame>
+public sealed partial class InGameWinGameUI : InGamePanelUI
 {
-    private Node _titleCn = null!;
-    private Node _titleEn = null!;
     private Button _btnNext = null!;
     private Button _btnHome = null!;
     private SmartLocalizedText _passTxt = null!;
@@ -49,21 +47,6 @@ public sealed partial class InGameWinGameUI : ElementUI<InGame>
         _animalchest.StartProgress("Txt617", GetAnimal(), null);
         _progress.StartProgress("Txt352", GetStar(), ProgressBack);
         App.GetSystem<AnimalSystem>().ShowIntersistal();
-    }
-
-    public override void Activate()
-    {
-        base.Activate();
-        _context.GetView<InGamePlayingUI>().SetBackground(true);
-        var chinese = LocalizationManager.Instance.IsUsingChinese;
-        (_titleCn.Active, _titleEn.Active) = (chinese, !chinese);
-    }
-
-    public override void Deactivate()
-    {
-        PuzzleSounds.Play(AudioClipEnum.Close);
-        base.Deactivate();
-        _context.GetView<InGamePlayingUI>().SetBackground(false);
     }
 
     public List<ChestProgressStep> Getlevel()
