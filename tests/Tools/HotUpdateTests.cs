@@ -17,10 +17,7 @@ public sealed class HotUpdateTests : IDisposable
 
     public HotUpdateTests()
     {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        _host = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
+        _host = $"http://127.0.0.1:{Loopback.FreePort()}/";
         _server.Prefixes.Add(_host);
         _server.Start();
         _ = Task.Run(Serve);

@@ -29,11 +29,7 @@ public class DaytimeQueryTests
             await Assert.ThrowsAsync<TimeoutException>(() => DaytimeQuery.EasternTimeAsync("127.0.0.1", Port(silent)));
         }
 
-        var closed = new TcpListener(IPAddress.Loopback, 0);
-        closed.Start();
-        var port = Port(closed);
-        closed.Stop();
-        await Assert.ThrowsAsync<SocketException>(() => DaytimeQuery.EasternTimeAsync("127.0.0.1", port));
+        await Assert.ThrowsAsync<SocketException>(() => DaytimeQuery.EasternTimeAsync("127.0.0.1", Loopback.FreePort()));
     }
 
     [Fact]

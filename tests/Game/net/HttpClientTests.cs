@@ -15,7 +15,7 @@ public sealed class HttpClientTests : IDisposable
 
     public HttpClientTests()
     {
-        var port = FreePort();
+        var port = Loopback.FreePort();
         _host = $"http://127.0.0.1:{port}/";
         _listener.Prefixes.Add(_host);
         _listener.Start();
@@ -57,7 +57,7 @@ public sealed class HttpClientTests : IDisposable
             var http = HttpNetworkManager.Instance;
             http.Get("fail?x=1", (failed, result) => results.Add((failed, result)));
             http.Get("garbage", (failed, result) => results.Add((failed, result)));
-            http.Get($"http://127.0.0.1:{FreePort()}/", (failed, result) => results.Add((failed, result)), isRealUrl: true);
+            http.Get($"http://127.0.0.1:{Loopback.FreePort()}/", (failed, result) => results.Add((failed, result)), isRealUrl: true);
         });
         game.WaitUntil(() => results.Count == 3, maxSeconds: 10);
 
@@ -141,14 +141,5 @@ public sealed class HttpClientTests : IDisposable
             await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
         }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
     }
 }
