@@ -229,7 +229,7 @@ public sealed class AssetPackage : IAssetSource
         return true;
     });
 
-    internal string? UrlOf(string fileName, bool fallback) =>
+    private string? UrlOf(string fileName, bool fallback) =>
         (fallback ? _parameters.FallbackHostServer : _parameters.DefaultHostServer) is { Length: > 0 } host
             ? host.TrimEnd('/') + "/" + fileName
             : null;
@@ -272,7 +272,8 @@ public sealed class AssetPackage : IAssetSource
         return null;
     }
 
-    private async Task<WebReply> Fetch(string fileName, int timeoutSeconds)
+    /// <summary>Asks the default asset server, and the fallback one when that fails.</summary>
+    internal async Task<WebReply> Fetch(string fileName, int timeoutSeconds)
     {
         WebReply? reply = null;
         foreach (var url in new[] { UrlOf(fileName, fallback: false), UrlOf(fileName, fallback: true) }.OfType<string>().Distinct())

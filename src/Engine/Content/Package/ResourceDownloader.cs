@@ -78,20 +78,10 @@ public sealed class ResourceDownloader
     // Returns the error, or nothing when the file is in the cache.
     private async Task<string> DownloadOnce(BundleInfo bundle)
     {
-        WebReply? reply = null;
-        foreach (var url in new[] { _package.UrlOf(bundle.FileName, fallback: false), _package.UrlOf(bundle.FileName, fallback: true) }
-                     .OfType<string>().Distinct())
+        var reply = await _package.Fetch(bundle.FileName, timeoutSeconds: 60);
+        if (!reply.IsSuccess)
         {
-            reply = await Web.Send(new WebRequest("GET", new Uri(url)) { Timeout = TimeSpan.FromSeconds(60) });
-            if (reply.IsSuccess)
-            {
-                break;
-            }
-        }
-
-        if (reply is not { IsSuccess: true })
-        {
-            return reply?.Error ?? "No asset server is set.";
+            return reply.Error;
         }
 
         if (reply.Body.Length != bundle.Size || Bundle.HashOf(reply.Body) != bundle.Hash)
