@@ -62,6 +62,7 @@ public sealed class AssetPackage : IAssetSource
     private static readonly PerRun<Dictionary<string, AssetPackage>> Packages = new(() => []);
 
     private readonly Lock _lock = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> _verified = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, byte[]>> _openBundles = [];
     private Dictionary<string, BundleInfo> _bundleOfFile = [];
     private PackageManifest? _active;
@@ -253,8 +254,14 @@ public sealed class AssetPackage : IAssetSource
     }
 
     /// <summary>The bundle's file in the cache or among the shipped ones, when its size and hash match.</summary>
-    internal string? LocalFileOf(BundleInfo bundle)
+    private string? LocalFileOf(BundleInfo bundle)
     {
+        // A file is hashed once a run: what the cache holds changes only through the downloader, which checks too.
+        if (_verified.TryGetValue(bundle.Hash, out var known) && File.Exists(known))
+        {
+            return known;
+        }
+
         foreach (var folder in new[] { CacheFolder, BuiltInFolder })
         {
             var file = Path.Combine(folder, bundle.FileName);
@@ -265,7 +272,7 @@ public sealed class AssetPackage : IAssetSource
 
             if (File.Exists(file) && new FileInfo(file).Length == bundle.Size && Bundle.HashOf(file) == bundle.Hash)
             {
-                return file;
+                return _verified[bundle.Hash] = file;
             }
         }
 
