@@ -167,4 +167,28 @@ public class PlayTests
         Assert.Equal((2, 1), (App.Instance.LevelModel.EnterLevelID, TestGame.Board.LevelShapeItemList.Count));
         Assert.Equal(ShapeID.ID5, game.Piece(0).Data!.ID);
     }
+
+    [Fact]
+    public void TheDailyChallengeDressesEachAnimalInOneOfItsOtherSkinsAtRandom()
+    {
+        using var game = TestGame.AtHome(2, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
+        game.Do(() =>
+        {
+            var daily = LevelDataConfigDaily.Instance;
+            daily.All.Clear();
+            daily.All.Add(Levels.TwoSmall()[0].Item1);
+            daily.RandomLevelD = 1;
+        });
+        var skins = new HashSet<int>();
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            game.EnterLevel(CopiesType.DailyChallenge);
+            skins.UnionWith(TestGame.Board.LevelShapeItemList.Select(piece => piece.skinId));
+            game.Do(() => App.Instance.BackHome());
+            game.WaitForScene(SceneManager.HomeScene);
+        }
+
+        // The penguin has three skins in the shop: its own, which the main line shows, and two more.
+        Assert.Equal([1, 2], skins.Order());
+    }
 }
