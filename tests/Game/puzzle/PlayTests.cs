@@ -191,4 +191,28 @@ public class PlayTests
         // The penguin has three skins in the shop: its own, which the main line shows, and two more.
         Assert.Equal([1, 2], skins.Order());
     }
+
+    [Fact]
+    public void TheLevelsTutorialWaitsUntilTheNewAnimalsHaveBeenMetAndPlayHasBegun()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Do(() => TestGame.UseLevels(Levels.TwoSmall()));
+        var guide = GuideManager.Instance;
+        game.WaitUntil(() => guide.CurrentMask?.EventTarget is not null);
+        game.Wait(seconds: 0.5);
+        game.Tap(guide.CurrentMask!.EventTarget!.Value.Center);
+        game.WaitForScene(SceneManager.InGameScene);
+
+        var newAnimal = TestGame.View<InGameNewAnimalUI>();
+        game.WaitUntil(() => newAnimal.Node.Active, 5);
+        game.Wait(seconds: 1);
+        Assert.Null(guide.CurrentMask);
+        Assert.False(TestGame.IsPlaying);
+
+        game.Tap(newAnimal.BtnOK);
+        Assert.True(TestGame.IsPlaying);
+        Assert.Null(guide.CurrentMask);
+        game.WaitUntil(() => guide.CurrentMask?.EventTarget is not null, 2);
+        Assert.Equal(1, guide.GetGuideType());
+    }
 }
