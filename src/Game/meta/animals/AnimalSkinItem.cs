@@ -16,6 +16,7 @@ public sealed partial class AnimalSkinItem : Component
     private Button lockButton = null!;
     private Label adButtonTxt = null!;
     private Label canBuyUseCoinButtonText = null!;
+    private RedDotAnimationItem skinRedDot = null!;
 
     public SkinShopDataBase? Data { get; private set; }
 
@@ -37,6 +38,7 @@ public sealed partial class AnimalSkinItem : Component
         }
 
         Data = row;
+        skinRedDot.SetShowByString(RedDotSystem.GetNewSkinRedDotKey(row.skinShopIap.animalId, row.intId));
         SkinSystem.Instance.RegisterSkinChange(row.skinShopIap.animalId, SetShow);
         icon.Sprite = SpriteManager.Instance.GetAnimaIcon(row.skinShopIap.animalId, row.intId);
         SetButtonShow(row);

@@ -22,10 +22,10 @@ public sealed partial class MonthCardDialog
         Button buy, claim, claimBig;
         var card = Theme.Card(860, 560,
             Theme.Text(TextStyle.Heading, title).Sized(500, 80).Below(Anchor.Top, 60),
-            time = Theme.Text(TextStyle.Note).Sized(400, 60).Below(Anchor.Top, 120),
-            Reward("card_now", out now, out lock1, out claimBig).At(-200, 20),
-            Reward("card_daily", out daily, out lock2, out claim).At(200, 20),
-            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 40));
+            time = Theme.Text(TextStyle.Note).Sized(400, 44).Below(Anchor.Top, 108),
+            Reward("card_now", out now, out lock1, out claimBig).At(-200, -10),
+            Reward("card_daily", out daily, out lock2, out claim).At(200, -10),
+            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 26));
         var item = new MonthCardItem
         {
             cardType = type,
@@ -48,7 +48,8 @@ public sealed partial class MonthCardDialog
             Theme.Text(TextStyle.Plain(36), tag).Sized(300, 56).Below(Anchor.Top, 10),
             Theme.Icon("puzzle/coin", 100).At(-50, 20),
             count = Theme.Label(TextStyle.Heading).Aligned(Anchor.Left).Sized(160, 70).At(70, 20),
-            claim = Theme.Button(ButtonColor.Green, "card_claim").Named("BtnClaim").Sized(260, 100).Above(Anchor.Bottom, 10),
-            cover = new Image { Color = Color.Hex(0x4a3226, 0.35f) }.OnNode("Lock").Fill().Node)
+            claim = Theme.Button(ButtonColor.Grey, "card_claim").Named("BtnClaim").Sized(260, 100).Above(Anchor.Bottom, 10),
+            cover = Theme.Picture("ui/round").Named("Lock").Tinted(Color.Hex(0x4a3226, 0.3f)).Fill()
+                .Holding(Theme.Picture("shop/lock").Named("LockIcon").Sized(72, 84).At(0, 20)).Node)
         .Sized(340, 250);
 }
