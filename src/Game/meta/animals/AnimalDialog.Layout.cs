@@ -46,7 +46,12 @@ public sealed partial class AnimalDialog
             dot.At(Anchor.TopRight, -18, -18)));
         tile.Node.Named("AnimalItem").Attach(new AnimalItem
         {
-            bg = bg, icon = icon, nameTitle = name, skinNumber = count, redDot = redDot, button = tile,
+            bg = bg,
+            icon = icon,
+            nameTitle = name,
+            skinNumber = count,
+            redDot = redDot,
+            button = tile,
         });
         dialog._items.Add(tile.Node.Get<AnimalItem>()!);
         return tile;
