@@ -25,7 +25,7 @@ public sealed partial class MonthCardDialog
             time = Theme.Text(TextStyle.Note).Sized(400, 44).Below(Anchor.Top, 108),
             Reward("card_now", out now, out lock1, out claimBig).At(-200, -10),
             Reward("card_daily", out daily, out lock2, out claim).At(200, -10),
-            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 26));
+            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 70));
         var item = new MonthCardItem
         {
             cardType = type,
@@ -47,9 +47,9 @@ public sealed partial class MonthCardDialog
     private static Node Reward(string tag, out Label count, out Node cover, out Button claim) => new Node(tag,
             Theme.Text(TextStyle.Plain(36), tag).Sized(300, 56).Below(Anchor.Top, 10),
             Theme.Icon("puzzle/coin", 100).At(-50, 20),
-            count = Theme.Label(TextStyle.Heading).Aligned(Anchor.Left).Sized(160, 70).At(70, 20),
+            count = Theme.Label(TextStyle.Heading).Aligned(Anchor.Left).Sized(160, 70).At(92, 20),
             claim = Theme.Button(ButtonColor.Grey, "card_claim").Named("BtnClaim").Sized(260, 100).Above(Anchor.Bottom, 10),
-            cover = Theme.Picture("ui/round").Named("Lock").Tinted(Color.Hex(0x4a3226, 0.3f)).Fill()
-                .Holding(Theme.Picture("shop/lock").Named("LockIcon").Sized(72, 84).At(0, 20)).Node)
+            cover = Theme.Picture("ui/round").Named("Lock").Tinted(Theme.Cream with { A = 0.6f }).Fill()
+                .Holding(Theme.Picture("shop/lock").Named("LockIcon").Sized(60, 70).At(-20, 0)).Node)
         .Sized(340, 250);
 }
