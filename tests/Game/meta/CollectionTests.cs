@@ -134,6 +134,7 @@ public class CollectionTests
             Skins.RewardAnimalSkin(201, SkinSystem.SkinShopSource);
         });
         var collection = game.Open<AnimalDialog>();
+        game.Inspect("animals-new-skin");
         Assert.Equal([false, false, true, false], collection.Items.Take(4).Select(HasDot));
 
         game.Tap(collection.Items[2].Node);

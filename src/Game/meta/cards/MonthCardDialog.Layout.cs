@@ -7,10 +7,10 @@ public sealed partial class MonthCardDialog
     {
         var dialog = new MonthCardDialog();
         return dialog.Popup(
-            Theme.Panel(940, 1500,
+            Theme.Panel(940, 1600,
                 Theme.Ribbon("cards_title"),
-                Card(dialog, WeekMonthCardType.Monthly, "card_month").Below(Anchor.Top, 470),
-                Card(dialog, WeekMonthCardType.Forever, "card_forever").Below(Anchor.Top, 1070),
+                Card(dialog, WeekMonthCardType.Monthly, "card_month").Below(Anchor.Top, 475),
+                Card(dialog, WeekMonthCardType.Forever, "card_forever").Below(Anchor.Top, 1105),
                 dialog.CloseButton()));
     }
 
@@ -20,12 +20,12 @@ public sealed partial class MonthCardDialog
         Node lock1, lock2;
         SmartLocalizedText price, time;
         Button buy, claim, claimBig;
-        var card = Theme.Card(860, 560,
+        var card = Theme.Card(860, 600,
             Theme.Text(TextStyle.Heading, title).Sized(500, 80).Below(Anchor.Top, 60),
             time = Theme.Text(TextStyle.Note).Sized(400, 44).Below(Anchor.Top, 108),
-            Reward("card_now", out now, out lock1, out claimBig).At(-200, -10),
-            Reward("card_daily", out daily, out lock2, out claim).At(200, -10),
-            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 70));
+            Reward("card_now", out now, out lock1, out claimBig).At(-200, 15),
+            Reward("card_daily", out daily, out lock2, out claim).At(200, 15),
+            buy = Theme.Button(ButtonColor.Green, price = Theme.Text(TextStyle.Button)).Named("BtnBuy").Sized(420, 110).Above(Anchor.Bottom, 65));
         var item = new MonthCardItem
         {
             cardType = type,
