@@ -148,6 +148,15 @@ public class CollectionTests
         Assert.False(HasDot(skin));
         Assert.False(HasDot(collection.Items[2]));
         game.Do(page.CloseDialog);
+        game.Wait(0.4);
+
+        // The views go on to another animal; a skin of the first one won later lights none of them.
+        game.Tap(collection.Items[1].Node);
+        game.Wait(0.4);
+        game.Do(() => Skins.RewardAnimalSkin(302, "AnimalChest"));
+        Assert.DoesNotContain(page.Items, item => item.Node.Active && HasDot(item));
+        Assert.True(HasDot(collection.Items[2]));
+        game.Do(page.CloseDialog);
         game.Do(collection.CloseDialog);
 
         var maps = game.Open<BuyMapDialog>();

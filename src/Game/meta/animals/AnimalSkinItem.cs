@@ -38,7 +38,7 @@ public sealed partial class AnimalSkinItem : Component
         }
 
         Data = row;
-        skinRedDot.SetShowByString(RedDotSystem.GetNewSkinRedDotKey(row.skinShopIap.animalId, row.intId));
+        PointBadgeAt(RedDotSystem.GetNewSkinRedDotKey(row.skinShopIap.animalId, row.intId));
         SkinSystem.Instance.RegisterSkinChange(row.skinShopIap.animalId, SetShow);
         icon.Sprite = SpriteManager.Instance.GetAnimaIcon(row.skinShopIap.animalId, row.intId);
         SetButtonShow(row);
@@ -168,5 +168,17 @@ public sealed partial class AnimalSkinItem : Component
 
             Refresh(row);
         });
+    }
+
+    // A view shows another skin after a sort or another animal; the skin it showed must stop drawing on its badge.
+    private void PointBadgeAt(string path)
+    {
+        if (RedDotSystem.Instance.GetRedPointByString(skinRedDot.appriseString) is { } before
+            && before.numChangeFunc == (OnPointNumChange)skinRedDot.SetShow)
+        {
+            before.numChangeFunc = null;
+        }
+
+        skinRedDot.SetShowByString(path);
     }
 }
