@@ -325,4 +325,19 @@ public class TutorialTests
         Assert.True(Guide.IsGuideEnd());
         Assert.Equal(0, Guide.GetGuideType());
     }
+
+    [Fact]
+    public void TheTipOnTheScreenAndTheStepsStillToComeFollowAChangeOfLanguage()
+    {
+        using var game = NewPlayer();
+        game.WaitUntil(() => Guide._guideDialog.Active);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("guide_play"), Guide._guideText.Text);
+        game.Do(() => LocalizationManager.Instance.SetLanguage("cn"));
+        Assert.Equal("欢迎！点击“开始”，玩你的第一个谜题。", Guide._guideText.Text);
+
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntil(() => Guide._guideDialog.Active);
+        Assert.Equal("把动物拖到棋盘上。填满所有格子就赢了！", Guide._guideText.Text);
+    }
 }

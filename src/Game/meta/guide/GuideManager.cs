@@ -207,6 +207,33 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         _rectUIGuide.Node.Active = false;
     }
 
+    protected override void OnEnabled() => LocalizationEvent.OnLanguageChangedEvent += OnLanguageChanged;
+
+    protected override void OnDisabled() => LocalizationEvent.OnLanguageChangedEvent -= OnLanguageChanged;
+
+    // The loaded steps keep their tips in the language that they were read in; a new language rereads them,
+    // and the tip on the screen takes its new text at once.
+    private void OnLanguageChanged(string code)
+    {
+        if (_guideDatas is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _guideDatas.Count; i++)
+        {
+            if (_guideDatas[i].InfoTag is { Length: > 0 } tag)
+            {
+                _guideDatas[i] = _guideDatas[i] with { Info = LocalizationManager.Instance.GetTextByTag(tag) };
+            }
+        }
+
+        if (_guideDialog.Active && CurrentStep is { Info: not ("" or GuideData.ArrowOnly) } step)
+        {
+            _guideText.Text = step.Info;
+        }
+    }
+
     private static void UseUICamera(Canvas canvas)
     {
         if (UICamera.IsInited)
