@@ -340,4 +340,18 @@ public class TutorialTests
         game.WaitUntil(() => Guide._guideDialog.Active);
         Assert.Equal("把动物拖到棋盘上。填满所有格子就赢了！", Guide._guideText.Text);
     }
+
+    [Fact]
+    public void TheShadeCoversTheHomeScreensRedDotsAndOnlyTheHoleShowsTheTarget()
+    {
+        using var game = NewPlayer();
+        var hole = Hole(game);
+        var dots = Scene.Root.GetAllBelow<RedDotAnimationItem>().Where(dot => dot.Node.IsShown).ToList();
+        Assert.NotEmpty(dots);
+        using var picture = game.Picture();
+        SkiaSharp.SKColor At(Vector2 point) => picture.GetPixel((int)(point.X / 2), (int)((Screen.Height - point.Y) / 2));
+
+        Assert.All(dots, dot => Assert.True(At(GuideManager.ScreenRect(dot.Node).Center).Red < 110, dot.Node.Path));
+        Assert.True(At(hole + new Vector2(-150, 0)).Green > 150);
+    }
 }
