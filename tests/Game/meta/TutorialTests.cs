@@ -46,7 +46,13 @@ public class TutorialTests
         game.DragPieceToCell(game.Piece(0), "0_0");
         Assert.Null(Guide.CurrentMask);
         game.DragPieceToCell(game.Piece(1), "0_1");
-        TapHole(game);
+
+        // The result panel pops in: the hole waits for its Next button to rest, and Home stays covered.
+        hole = Hole(game);
+        var buttons = "InGame/InGameWinUI/Canvas/PanelCenter/EndButtons/";
+        Assert.Equal(GuideManager.ScreenRect(TestGame.Find(buttons + "BtnNext")), Guide.CurrentMask!.Target);
+        Assert.False(Guide.CurrentMask.EventTarget!.Value.Overlaps(GuideManager.ScreenRect(TestGame.Find(buttons + "BtnHome"))));
+        game.Tap(hole);
         Assert.Equal(1, App.Instance.LevelModel.GuideGroup.Value);
     }
 
