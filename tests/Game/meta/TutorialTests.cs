@@ -97,10 +97,16 @@ public class TutorialTests
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
         Assert.True(Guide.IsGuideEnd());
 
-        // Past the level groups the pause works again.
+        // Past the level groups the pause works again, and the shop's group waits for the home screen.
         game.WaitUntilPlaying();
+        game.Wait(seconds: 0.5);
+        Assert.False(Guide.IsTutorialRunning);
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
         Assert.False(TestGame.IsPlaying);
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        Hole(game);
+        Assert.Equal((4, 0, "Home/TopBar/Coin/BtnAdd"), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurGuideObj?.Path));
     }
 
     private static void QuitAndComeBack(TestGame game)
