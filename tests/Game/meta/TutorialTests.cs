@@ -24,7 +24,25 @@ public class TutorialTests
     {
         game.WaitUntil(() => Guide.CurrentMask?.EventTarget is not null);
         game.Wait(seconds: 0.5);
+        TipFits();
         return Guide.CurrentMask!.EventTarget!.Value.Center;
+    }
+
+    /// <summary>The tip stays on the screen, clear of the banner's strip, and leaves the target in sight.</summary>
+    private static void TipFits()
+    {
+        if (!Guide._guideDialog.IsShown)
+        {
+            return;
+        }
+
+        var tip = GuideManager.ScreenRect(Guide._guideDialog);
+        var banner = 100;
+        Assert.True(tip.Y >= banner && tip.Max.Y <= Screen.Height && tip.X >= 0 && tip.Max.X <= Screen.Width, $"tip at {tip}");
+        if (Guide.CurrentMask?.Target is { } target)
+        {
+            Assert.False(tip.Overlaps(target), $"tip at {tip} over the target at {target}");
+        }
     }
 
     private static void TapHole(TestGame game) => game.Tap(Hole(game));
