@@ -155,9 +155,15 @@ public sealed class RealWindowTests : IDisposable
             }
         }
 
+        var shot = Path.Combine(_data, "shot.png");
         var last = Path.Combine(Path.GetTempPath(), $"zavu-window-failed-{DateTime.UtcNow:HHmmss}.png");
-        File.Copy(Path.Combine(_data, "shot.png"), last, overwrite: true);
-        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}; the last screenshot is {last}.");
+        var kept = File.Exists(shot) ? $"; the last screenshot is {last}" : "";
+        if (kept.Length > 0)
+        {
+            File.Copy(shot, last, overwrite: true);
+        }
+
+        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}{kept}.");
     }
 
     private void Click(string window, string display, Spot at) =>
@@ -216,7 +222,9 @@ public sealed class RealWindowTests : IDisposable
 
     private SKBitmap? Shot(string window, string display)
     {
+        // A shot that fails must not leave the last one to be read again.
         var file = Path.Combine(_data, "shot.png");
+        File.Delete(file);
         Run("import", ["-window", window, file], display);
         var picture = SKBitmap.Decode(file);
         return picture is { Width: Width, Height: Height } ? picture : null;
