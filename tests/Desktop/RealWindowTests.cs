@@ -155,12 +155,12 @@ public sealed class RealWindowTests : IDisposable
             }
         }
 
-        var shot = Path.Combine(_data, "shot.png");
+        var taken = Path.Combine(_data, "shot.png");
         var last = Path.Combine(Path.GetTempPath(), $"zavu-window-failed-{DateTime.UtcNow:HHmmss}.png");
-        var kept = File.Exists(shot) ? $"; the last screenshot is {last}" : "";
+        var kept = File.Exists(taken) ? $"; the last screenshot is {last}" : "";
         if (kept.Length > 0)
         {
-            File.Copy(shot, last, overwrite: true);
+            File.Copy(taken, last, overwrite: true);
         }
 
         throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}{kept}.");
