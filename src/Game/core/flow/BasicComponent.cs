@@ -48,5 +48,6 @@ public sealed class BasicComponent : Component
     [
         SoundPoint.PoolInfo(),
         .. CoinFlyAnim.PoolInfos(),
+        .. RewardEffect.PoolInfos(),
     ];
 }
