@@ -17,8 +17,10 @@ internal static class HomeScene
         var home = new Home
         {
             _startBtn = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(96), "home_play")).Named("BtnPlay").Sized(470, 190),
-            _skinBtn = Theme.Button(ButtonColor.Orange, "home_animals").Named("BtnAnimals").Sized(340, 130),
-            _bgBtn = Theme.Button(ButtonColor.Orange, "home_maps").Named("BtnMaps").Sized(340, 130),
+            _skinBtn = Theme.Button(ButtonColor.Orange, "home_animals").Named("BtnAnimals").Sized(340, 130)
+                .Holding(Badge(AppriseType.Skin).At(Anchor.TopRight, -6, -6)),
+            _bgBtn = Theme.Button(ButtonColor.Orange, "home_maps").Named("BtnMaps").Sized(340, 130)
+                .Holding(Badge(AppriseType.Background).At(Anchor.TopRight, -6, -6)),
             signInBtn = SideButtonOf("BtnSignIn", "home/signin", "home_signin", AppriseType.SignInEnter),
             chainGiftBtn = SideButtonOf("BtnChainGift", "home/gift", "home_gifts", AppriseType.ChainPack),
             removeADBtn = SideButtonOf("BtnRemoveAD", "home/noads", "home_noads", AppriseType.RemoveAD),
