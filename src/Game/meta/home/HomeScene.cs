@@ -53,12 +53,14 @@ internal static class HomeScene
             topBar.rankButton.At(Anchor.Right, -100, 200),
             home.firstChargeBtn.At(Anchor.Right, -100, 0),
             home.removeADBtn.At(Anchor.Right, -100, -200),
-            challengeHolder,
             levelChest.Node.Above(Anchor.Bottom, 440, -390),
             home._startBtn.Above(Anchor.Bottom, 430),
             animalChest.Node.Above(Anchor.Bottom, 440, 390),
             home._skinBtn.Above(Anchor.Bottom, 205, -190),
             home._bgBtn.Above(Anchor.Bottom, 205, 190),
+
+            // The drifting flower passes over the buttons, so that it can be tapped wherever it is.
+            challengeHolder,
             topBar.Node);
         page.Node.Attach(beat);
         page.Node.Attach(home);

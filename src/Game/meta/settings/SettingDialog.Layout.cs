@@ -12,6 +12,9 @@ public sealed partial class SettingDialog
                 Theme.Label(TextStyle.Plain(46)).Named("Choice").Sized(220, 80).At(-20, 0),
                 Theme.Icon("home/arrow_down", 44).At(Anchor.Right, -40, 0))
             .Named("Language");
+
+        // The pill itself takes the press that opens the list.
+        language.BlocksPointer = true;
         dialog.dropdown = language.Node.Attach(new DropDown
         {
             Caption = language.Node.GetBelow<Label>(),
