@@ -5,6 +5,9 @@ internal static class HomeScene
 {
     private const float SideButton = 150;
 
+    // Far enough from the edge that the longest label under a side button stays on the screen.
+    private const float SideInset = 114;
+
     [Scene(SceneManager.HomeScene)]
     private static IHasNode[] Build()
     {
@@ -45,14 +48,14 @@ internal static class HomeScene
             Waves(),
             Theme.Logo().Below(Anchor.Top, 390),
             Island().Scaled(0.86f).At(0, 0),
-            home.signInBtn.At(Anchor.Left, 100, 400),
-            shop.At(Anchor.Left, 100, 200),
-            home.monthCardBtn.At(Anchor.Left, 100, 0),
-            fund.At(Anchor.Left, 100, -200),
-            home.chainGiftBtn.At(Anchor.Right, -100, 400),
-            topBar.rankButton.At(Anchor.Right, -100, 200),
-            home.firstChargeBtn.At(Anchor.Right, -100, 0),
-            home.removeADBtn.At(Anchor.Right, -100, -200),
+            home.signInBtn.At(Anchor.Left, SideInset, 400),
+            shop.At(Anchor.Left, SideInset, 200),
+            home.monthCardBtn.At(Anchor.Left, SideInset, 0),
+            fund.At(Anchor.Left, SideInset, -200),
+            home.chainGiftBtn.At(Anchor.Right, -SideInset, 400),
+            topBar.rankButton.At(Anchor.Right, -SideInset, 200),
+            home.firstChargeBtn.At(Anchor.Right, -SideInset, 0),
+            home.removeADBtn.At(Anchor.Right, -SideInset, -200),
             levelChest.Node.Above(Anchor.Bottom, 440, -390),
             home._startBtn.Above(Anchor.Bottom, 430),
             animalChest.Node.Above(Anchor.Bottom, 440, 390),
