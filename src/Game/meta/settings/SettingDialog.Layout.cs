@@ -30,10 +30,10 @@ public sealed partial class SettingDialog
             Row("home/globe", "setting_language", language),
             dialog.recoverTran = Row("home/restore", "restorate",
                 dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "ok").Named("BtnRestore").Sized(240, 110)))
-            .Sized(RowWidth, 740).Below(Anchor.Top, 140 + 370);
+            .Sized(RowWidth, 600).Below(Anchor.Top, 140 + 300);
         dialog.verticalLayout = rows.Attach(LinearLayout.Column(8));
         return dialog.Popup(
-            Theme.Panel(880, 1020,
+            Theme.Panel(880, 880,
                 Theme.Ribbon("setting_title"),
                 rows,
                 Theme.Text(TextStyle.Note, "setting_saved").Sized(RowWidth, 70).Above(Anchor.Bottom, 60),
