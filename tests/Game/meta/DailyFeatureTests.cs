@@ -127,6 +127,17 @@ public class DailyFeatureTests
                 won.Add(today.Day);
             }
 
+            // Looking at the animals puts out the day's dot on them, and with it the badge of the inner node above.
+            if (date == 0)
+            {
+                Assert.True(Dot(AppriseType.Skin) > 0);
+                game.Do(AnimalDialog.Open);
+                game.Wait(0.4);
+                game.Do(TestGame.Dialog<AnimalDialog>().CloseDialog);
+                Assert.Equal(0, Dot(AppriseType.Skin));
+                AssertBadgesFollowTheTree();
+            }
+
             // Two levels a day fill the chest track; every third day the ready chests are claimed.
             game.Do(() => LevelModel.AddLevelChest(2));
             if (date % 3 == 2)
