@@ -124,6 +124,9 @@ internal sealed class Kills(int seed, string display)
 
     private Process Start()
     {
+        // The last run's log says that home and a level were loaded; until the new run sets it aside, as it does
+        // only when it writes its first line, that would pass for what this run has done.
+        File.Delete(Path.Combine(_data, "game.log"));
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "zavu"))
         {
             RedirectStandardOutput = true,

@@ -6,6 +6,8 @@ namespace PebbleSort.Core;
 /// <summary>Colours, touches, time texts, copies and small tweens that many features use.</summary>
 public static partial class Util
 {
+    private static readonly PerRun<string?[]> MinuteTexts = new(() => new string?[100 * 60]);
+
     public static Vector3 CloneVector3(Vector3 pos) => pos;
 
     /// <summary>A deep copy, made through JSON.</summary>
@@ -27,10 +29,31 @@ public static partial class Util
 
     public static bool GetIsButtonUp() => Input.Touches is [{ Phase: TouchPhase.Ended }];
 
-    public static string GetTimeToMinute(int seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
+    /// <summary>"mm:ss". The texts of the first hundred minutes are made once a run and kept.</summary>
+    public static string GetTimeToMinute(int seconds)
+    {
+        var kept = MinuteTexts.Value;
+        if ((uint)seconds >= (uint)kept.Length)
+        {
+            return MinuteText(seconds);
+        }
+
+        return kept[seconds] ??= MinuteText(seconds);
+    }
+
+    /// <summary>Makes the texts of a countdown up front, so that its ticks make nothing new.</summary>
+    public static void PrepareTimeToMinute(int seconds)
+    {
+        for (var i = Math.Min(seconds, MinuteTexts.Value.Length - 1); i >= 0; i--)
+        {
+            GetTimeToMinute(i);
+        }
+    }
 
     public static string GetTimeToMinute(float seconds) => GetTimeToMinute((int)seconds);
+
+    private static string MinuteText(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
 
     public static string GetTimeToHour(int seconds) => DataFormater.FormatDigitalClock(seconds);
 
