@@ -10,7 +10,7 @@ var levels = new Option<int>("--levels") { Description = "Levels to play for the
 var trips = new Option<int>("--trips") { Description = "Trips home among those levels.", DefaultValueFactory = _ => 200 };
 var starts = new Option<int>("--starts") { Description = "Starts of the real program to time.", DefaultValueFactory = _ => 5 };
 var backToBack = new Option<bool>("--back-to-back") { Description = "Measure frames one straight after another, not at the game's 60 a second." };
-var only = new Option<string?>("--only") { Description = "One group: frames, growth or program." };
+var only = new Option<string?>("--only") { Description = "One group: frames, window (its frames in the window alone), growth or program." };
 var empty = new Option<string?>("--empty-window") { Hidden = true };
 var command = new RootCommand("Prints the game's performance figures.") { size, window, backToBack, levels, trips, starts, only, empty };
 command.SetAction(options =>
@@ -31,8 +31,11 @@ command.SetAction(options =>
         {
             Screens.Run(software, paced);
         }
+    }
 
-        if (options.GetValue(window) && hasDisplay)
+    if (group is null or "frames" or "window")
+    {
+        if ((options.GetValue(window) || group == "window") && hasDisplay)
         {
             Console.WriteLine();
             using var real = new WindowTarget(wh);

@@ -152,7 +152,8 @@ internal sealed class Kills(int seed, string display)
 
     private void Click(int x, int y)
     {
-        var window = Output("xdotool", "search", "--name", "Zavu").Split('\n')[0];
+        // The game's own window, not another on the same display whose name also begins so.
+        var window = Output("xdotool", "search", "--name", $"^{GameStart.ProductName}$").Split('\n')[0];
         Output("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
 

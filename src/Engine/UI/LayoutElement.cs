@@ -29,7 +29,7 @@ public static class LayoutSizes
     public static Vector2 Preferred(Node node)
     {
         var size = node.Size;
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             if (component is ILayoutSize source && !component.IsDestroyed)
             {
