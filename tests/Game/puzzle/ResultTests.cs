@@ -93,6 +93,7 @@ public class ResultTests
     public void ADailyWinGrantsItsCoinsAndNamesTheTrueMonth()
     {
         using var game = TestGame.AtLevel(1, Levels.TwoSmall(), each => each.Machine.UtcNow = new DateTime(2026, 12, 15, 10, 0, 0, DateTimeKind.Utc));
+        Assert.True(TestGame.Find(TestGame.View<InGamePlayingUI>(), "Title").Active);
         game.Do(() => App.Instance.BackHome());
         game.WaitForScene(SceneManager.HomeScene);
         game.Do(() =>
@@ -104,6 +105,9 @@ public class ResultTests
         });
         var coins = App.Instance.CurrencyModel.CoinNum;
         game.EnterLevel(CopiesType.DailyChallenge);
+
+        // The challenge has no title, and shows no empty title pill.
+        Assert.DoesNotContain(TestGame.View<InGamePlayingUI>().Node.Subtree(), node => node.Name == "Title");
         Win(game);
         var result = TestGame.View<InGameChallengeUI>();
         game.WaitUntil(() => result.Node.Active, 3);

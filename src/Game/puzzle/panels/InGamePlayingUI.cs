@@ -26,6 +26,8 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void SetLevel(int level)
     {
+        // The daily challenge has no title, so its empty pill is not shown either.
+        _levelTxt.Node.Parent!.Active = _context.IsMainLine;
         if (!_context.IsMainLine)
         {
             _levelTxt.SetPlainText("");
