@@ -6,7 +6,8 @@ namespace PebbleSort.Core;
 /// <summary>Colours, touches, time texts, copies and small tweens that many features use.</summary>
 public static partial class Util
 {
-    private static readonly PerRun<string?[]> MinuteTexts = new(() => new string?[100 * 60]);
+    // The same texts in every run, so they need not be made again for each.
+    private static readonly string?[] MinuteTexts = new string?[100 * 60];
 
     public static Vector3 CloneVector3(Vector3 pos) => pos;
 
@@ -29,22 +30,21 @@ public static partial class Util
 
     public static bool GetIsButtonUp() => Input.Touches is [{ Phase: TouchPhase.Ended }];
 
-    /// <summary>"mm:ss". The texts of the first hundred minutes are made once a run and kept.</summary>
+    /// <summary>"mm:ss". The texts of the first hundred minutes are made once and kept.</summary>
     public static string GetTimeToMinute(int seconds)
     {
-        var kept = MinuteTexts.Value;
-        if ((uint)seconds >= (uint)kept.Length)
+        if ((uint)seconds >= (uint)MinuteTexts.Length)
         {
             return MinuteText(seconds);
         }
 
-        return kept[seconds] ??= MinuteText(seconds);
+        return MinuteTexts[seconds] ??= MinuteText(seconds);
     }
 
     /// <summary>Makes the texts of a countdown up front, so that its ticks make nothing new.</summary>
     public static void PrepareTimeToMinute(int seconds)
     {
-        for (var i = Math.Min(seconds, MinuteTexts.Value.Length - 1); i >= 0; i--)
+        for (var i = Math.Min(seconds, MinuteTexts.Length - 1); i >= 0; i--)
         {
             GetTimeToMinute(i);
         }
