@@ -157,6 +157,10 @@ internal sealed class Steady
         Report.Heading($"{screen} ({Frames} frames)");
         Report.Line("game's work per frame, median", Report.Ms(Work.Median), "<= 0.3 ms", Work.Median <= 0.3);
         Report.Line("game's work per frame, 99th percentile", Report.Ms(Work.P99), "<= 1.5 ms", Work.P99 <= 1.5);
+        var (update, batches) = (new Samples(), new Samples());
+        All.ForEach(frame => update.Add(frame.Update));
+        All.ForEach(frame => batches.Add(frame.Work - frame.Update));
+        Console.WriteLine($"    medians of the update and of building the batches: {Report.Ms(update.Median)} and {Report.Ms(batches.Median)}");
         var ratio = Whole.Median / Math.Max(1e-9, Present.Median);
         Report.Line(
             "whole frame / handing SDL the batches", $"{Report.Ms(Whole.Median)} / {Report.Ms(Present.Median)} = {Report.Num(ratio)}",
