@@ -3,55 +3,50 @@ using System.Globalization;
 namespace PebbleSort.StandIns;
 
 /// <summary>
-/// Local notifications for a desktop without a notification service: a notification is due at its time and is
-/// then written to the log as shown. Cancelling one that is due takes nothing back.
+/// Notifications for a desktop without a notification service: a notification is due at its time and is then
+/// written to the log as shown. Cancelling one that is due takes nothing back.
 /// </summary>
-public sealed class LocalNotifications : ILocalNotification
+public sealed class LocalNotifications : INotificationService
 {
+    private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly Dictionary<int, (string Title, DateTime At)> _scheduled = [];
     private readonly HashSet<int> _shown = [];
     private int _nextId;
 
-    /// <summary>The notification that opened the game, if a tester set one; it is answered once.</summary>
-    public (string Identifier, string Data)? OpenedThrough { get; set; }
+    /// <summary>The notification that opened the game, if a tester set one.</summary>
+    public OpenedNotification? LastOpenedThrough { get; set; }
 
-    public string SendNotification(string channelID, string title, string bodyText, DateTime dateTime)
+    public IReadOnlyDictionary<string, NotificationChannel> Channels => _channels;
+
+    public void AddChannel(NotificationChannel channel) => _channels[channel.Id] = channel;
+
+    public int Schedule(string channelId, string title, string text, DateTime fireTime)
     {
         var id = ++_nextId;
-        _scheduled[id] = (title, dateTime);
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Notification {id} on channel Android_{channelID} at {dateTime:u}: {title}"));
-        return id.ToString(CultureInfo.InvariantCulture);
+        _scheduled[id] = (title, fireTime);
+        var channel = _channels.TryGetValue(channelId, out var known) ? known.Name : channelId;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Notification {id} on channel {channel} at {fireTime:u}: {title}"));
+        return id;
     }
 
-    public void CancelScheduledNotification(string identifierStr)
+    public NotificationStatus StatusOf(int id) =>
+        Deliver(id) switch
+        {
+            false => NotificationStatus.Scheduled,
+            true => NotificationStatus.Delivered,
+            null => _shown.Contains(id) ? NotificationStatus.Delivered : NotificationStatus.Unknown,
+        };
+
+    public void CancelScheduled(int id)
     {
-        if (Id(identifierStr) is { } id && Deliver(id) is false)
+        if (Deliver(id) is false)
         {
             _scheduled.Remove(id);
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"Notification {id} cancelled"));
         }
     }
 
-    public void CancelNotification(string identifierStr)
-    {
-        if (Id(identifierStr) is { } id)
-        {
-            _shown.Remove(id);
-        }
-    }
-
-    public bool GetLastRespondedNotification(out string identifier, out string data)
-    {
-        (identifier, data) = OpenedThrough ?? ("", "");
-        Log.Info($"GetLastRespondedNotification Id:{identifier},Channel:,data:{data}");
-        return OpenedThrough is not null;
-    }
-
-    /// <summary>Whether a notification has been shown by now.</summary>
-    public bool IsShown(string identifierStr) => Id(identifierStr) is { } id && (Deliver(id) is true || _shown.Contains(id));
-
-    private static int? Id(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : null;
+    public void RemoveDelivered(int id) => _shown.Remove(id);
 
     // A notification that has come due is moved to the shown ones, as the system would have shown it.
     private bool? Deliver(int id)

@@ -19,9 +19,10 @@ public static class LocalServices
         Platform.Provide<IAppsFlyerService>(new LocalAppsFlyer());
         Platform.Provide<IAdMediation>(new LocalAdMediation());
         Platform.Provide<IStoreService>(new LocalStore());
-        Platform.Provide<ILocalNotification>(new LocalNotifications());
+        Platform.Provide<INotificationService>(new LocalNotifications());
         Platform.Provide<IHaptics>(new LocalHaptics());
         Platform.Provide<IShareSheet>(new LocalShareSheet());
+        Platform.Provide<IDeviceInfoPlugin>(new LocalDeviceInfo());
         InstallServers();
     }
 

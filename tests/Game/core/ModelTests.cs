@@ -63,4 +63,21 @@ public class ModelTests
             Assert.True(Util.HasPersistenceSplit(new PersistenceData<string>("ModelTests_Empty", "", useStored: false), ""));
         });
     }
+
+    [Fact]
+    public void TheRemoveAdvertsProductIsTheFirstRowWhoseFirstRewardRemovesThem()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Do(() =>
+        {
+            var rows = IAPConfig.Instance.All;
+            Assert.Null(App.Instance.Model.GetRemoveADProduct());
+            Assert.True(game.HasLogged("Not found RemoveAD product."));
+
+            static IAPItemData Row(int id, params GoodType[] goods) =>
+                new() { IntID = id, Rewards = [.. goods.Select(kind => new RewardData((int)kind, 1))] };
+            rows.AddRange([Row(1, GoodType.Coin, GoodType.RemoveAD), Row(2, GoodType.RemoveAD, GoodType.Coin), Row(3, GoodType.RemoveAD)]);
+            Assert.Equal(2, App.Instance.Model.GetRemoveADProduct()?.IntID);
+        });
+    }
 }

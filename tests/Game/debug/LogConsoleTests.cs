@@ -239,4 +239,9 @@ public class LogConsoleTests
         Assert.True(game.HasLogged("The log mail has no recipient."));
         Assert.Empty(server.Inbox.Messages);
     }
+
+    [Theory]
+    [InlineData("<color=00FF2FF>Tallow:</color> export to :log.txt", "Tallow: export to :log.txt")]
+    [InlineData("1 < 2 and <b>bold</b>", "1 < 2 and <b>bold</b>")]
+    public void TheWindowsShowTheLogsColourMarksPlain(string line, string shown) => Assert.Equal(shown, RichText.Plain(line));
 }

@@ -123,6 +123,54 @@ public class CollectionTests
     }
 
     [Fact]
+    public void ASkinAndAMapWonOutsideTheirShopsLightTheirTilesUntilTheyArePutToUse()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() =>
+        {
+            App.Instance.LevelModel.NewAnimal.Value = "ID1|ID2|ID3";
+            Skins.RewardAnimalSkin(301, "AnimalChest");
+            Skins.RewardMapSkin(2, "AnimalChest");
+            Skins.RewardAnimalSkin(201, SkinSystem.SkinShopSource);
+        });
+        var collection = game.Open<AnimalDialog>();
+        game.Inspect("animals-new-skin");
+        Assert.Equal([false, false, true, false], collection.Items.Take(4).Select(HasDot));
+
+        game.Tap(collection.Items[2].Node);
+        game.Wait(0.4);
+        var page = TestGame.Dialog<AnimalSkinDialog>();
+        var skin = page.Items.Single(item => item.Data?.intId == 301);
+        Assert.True(HasDot(skin));
+        Assert.Equal(1, page.Items.Count(item => item.Node.Active && HasDot(item)));
+        game.Tap(TestGame.Find(skin, "BtnUse"));
+        game.Frames(2);
+        Assert.False(HasDot(skin));
+        Assert.False(HasDot(collection.Items[2]));
+        game.Do(page.CloseDialog);
+        game.Wait(0.4);
+
+        // The views go on to another animal; a skin of the first one won later lights none of them.
+        game.Tap(collection.Items[1].Node);
+        game.Wait(0.4);
+        game.Do(() => Skins.RewardAnimalSkin(302, "AnimalChest"));
+        Assert.DoesNotContain(page.Items, item => item.Node.Active && HasDot(item));
+        Assert.True(HasDot(collection.Items[2]));
+        game.Do(page.CloseDialog);
+        game.Do(collection.CloseDialog);
+
+        var maps = game.Open<BuyMapDialog>();
+        Assert.Equal([false, false, true], maps.Carousel.Cells.Take(3).Select(HasDot));
+        game.Do(() => maps.Carousel.scroller.ScrollTo(2));
+        game.Wait(1);
+        game.Tap(TestGame.Find(maps, "BtnUse"));
+        Assert.Equal(2, Skins.CurrentUseMapId.Value);
+        Assert.DoesNotContain(true, maps.Carousel.Cells.Select(HasDot));
+    }
+
+    private static bool HasDot(Component tile) => tile.Node.Subtree().Any(node => node.Name == "RedDot");
+
+    [Fact]
     public void RemovingAdvertsAddsCoinsClosesTheOfferAndItNeverOpensAgain()
     {
         using var game = TestGame.AtHome();

@@ -47,6 +47,8 @@ public class InLevelShopTests
         game.Tap(offer.BuyButton);
         Assert.Equal((0, 3), (currency.CoinNum, currency.MagicStickNum));
 
+        // The sticks fly to the counters first, and touches wait for them, as a player does.
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying);
         game.WaitUntil(ADMudule.IsRewardedAdReady);
         game.Tap(offer.AdvertButton);
         game.WaitUntil(() => Ads.Panels.IsShowingAdvert);

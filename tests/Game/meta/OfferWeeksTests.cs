@@ -150,6 +150,42 @@ public class OfferWeeksTests
     }
 
     [Fact]
+    public void TheCardsOfferNothingUntilTheProfileIsSeeded()
+    {
+        using var game = new TestGame();
+        game.Do(() => Settings.Preset(nameof(NetworkSetting), nameof(NetworkSetting.ApiHost), "http://127.0.0.1:1/"));
+        game.Allow("NetWork error");
+        TestGame.Save("AppLevelModel_MaxUnlockLevel", 20);
+        TestGame.Save("AppLevelModel_GuideGroup", 6);
+        game.BootToHome();
+        game.WaitUntil(() => App.GetSystem<LocalUserSystem>().IsInit);
+        CloseFirstChargeOffer(game);
+        var cards = game.Open<MonthCardDialog>();
+        Assert.False(TalProfile.IsInit());
+        Assert.DoesNotContain(cards.Cards, card => card.Node.Subtree().Any(node => node.Name is "BtnBuy" or "Lock"));
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt629"), TestGame.Texts(cards.Cards[0])[1]);
+
+        game.Do(() =>
+        {
+            TalProfile.UpdateLocalJsonData("{}");
+            cards.Refresh();
+        });
+        Assert.All(cards.Cards, card => Assert.True(TestGame.Find(card, "BtnBuy").Active));
+    }
+
+    [Fact]
+    public void TheChainCountdownShowsDaysAndHoursWhileTheUpdateScreenKeepsItsOwnText()
+    {
+        using var game = TestGame.AtHome(level: 20);
+        CloseFirstChargeOffer(game);
+        var chain = game.Open<ChainGiftPackDialog>();
+        var left = ServerTimeManager.Instance.GetWeekOverTime() - ServerTimeManager.Instance.CurrentDateTime;
+        var expected = LocalizationManager.Instance.GetTextByTag("Txt368", left.Days, left.Hours);
+        Assert.Contains(expected, TestGame.Texts(chain));
+        Assert.Equal("Getting ready", LocalizationHotManager.Instance.GetTextByTag("Txt368"));
+    }
+
+    [Fact]
     public void TheOffersStayShutUntilTheirFeaturesOpen()
     {
         using var game = TestGame.AtHome(level: 8);

@@ -81,6 +81,12 @@ public class ShopTests
         Assert.Equal((IapStatus.CanWatch, 0), (Row(1).coinShopIap.GetSkinBuyState(), Shop.ShopEnterDot));
         Assert.Contains("5", TestGame.Texts(TestGame.Find(Item(shop, 1), "BtnAd")));
 
+        // The counters stay above the shop's shade while it is open, and go back when it closes.
+        var topBar = TestGame.Find("Home/TopBar").Get<Canvas>()!;
+        Assert.Equal(shop.Order + 1, topBar.SortingOrder);
+        game.Do(shop.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, topBar.SortingOrder);
+
         game.Restart(TimeSpan.FromDays(1));
         game.Wait(1.5);
         Assert.Equal((IapStatus.Free, 1), (Row(1).coinShopIap.GetSkinBuyState(), Shop.ShopEnterDot));

@@ -24,7 +24,25 @@ public class TutorialTests
     {
         game.WaitUntil(() => Guide.CurrentMask?.EventTarget is not null);
         game.Wait(seconds: 0.5);
+        TipFits();
         return Guide.CurrentMask!.EventTarget!.Value.Center;
+    }
+
+    /// <summary>The tip stays on the screen, clear of the banner's strip, and leaves the target in sight.</summary>
+    private static void TipFits()
+    {
+        if (!Guide._guideDialog.IsShown)
+        {
+            return;
+        }
+
+        var tip = GuideManager.ScreenRect(Guide._guideDialog);
+        var banner = 100;
+        Assert.True(tip.Y >= banner && tip.Max.Y <= Screen.Height && tip.X >= 0 && tip.Max.X <= Screen.Width, $"tip at {tip}");
+        if (Guide.CurrentMask?.Target is { } target)
+        {
+            Assert.False(tip.Overlaps(target), $"tip at {tip} over the target at {target}");
+        }
     }
 
     private static void TapHole(TestGame game) => game.Tap(Hole(game));
@@ -46,7 +64,13 @@ public class TutorialTests
         game.DragPieceToCell(game.Piece(0), "0_0");
         Assert.Null(Guide.CurrentMask);
         game.DragPieceToCell(game.Piece(1), "0_1");
-        TapHole(game);
+
+        // The result panel pops in: the hole waits for its Next button to rest, and Home stays covered.
+        hole = Hole(game);
+        var buttons = "InGame/InGameWinUI/Canvas/PanelCenter/EndButtons/";
+        Assert.Equal(GuideManager.ScreenRect(TestGame.Find(buttons + "BtnNext")), Guide.CurrentMask!.Target);
+        Assert.False(Guide.CurrentMask.EventTarget!.Value.Overlaps(GuideManager.ScreenRect(TestGame.Find(buttons + "BtnHome"))));
+        game.Tap(hole);
         Assert.Equal(1, App.Instance.LevelModel.GuideGroup.Value);
     }
 
@@ -91,10 +115,16 @@ public class TutorialTests
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
         Assert.True(Guide.IsGuideEnd());
 
-        // Past the level groups the pause works again.
+        // Past the level groups the pause works again, and the shop's group waits for the home screen.
         game.WaitUntilPlaying();
+        game.Wait(seconds: 0.5);
+        Assert.False(Guide.IsTutorialRunning);
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
         Assert.False(TestGame.IsPlaying);
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        Hole(game);
+        Assert.Equal((4, 0, "Home/TopBar/Coin/BtnAdd"), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurGuideObj?.Path));
     }
 
     private static void QuitAndComeBack(TestGame game)
@@ -324,5 +354,34 @@ public class TutorialTests
         game.Do(() => Guide.NextGuide(false));
         Assert.True(Guide.IsGuideEnd());
         Assert.Equal(0, Guide.GetGuideType());
+    }
+
+    [Fact]
+    public void TheTipOnTheScreenAndTheStepsStillToComeFollowAChangeOfLanguage()
+    {
+        using var game = NewPlayer();
+        game.WaitUntil(() => Guide._guideDialog.Active);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("guide_play"), Guide._guideText.Text);
+        game.Do(() => LocalizationManager.Instance.SetLanguage("cn"));
+        Assert.Equal("欢迎！点击“开始”，玩你的第一个谜题。", Guide._guideText.Text);
+
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntil(() => Guide._guideDialog.Active);
+        Assert.Equal("把动物拖到棋盘上。填满所有格子就赢了！", Guide._guideText.Text);
+    }
+
+    [Fact]
+    public void TheShadeCoversTheHomeScreensRedDotsAndOnlyTheHoleShowsTheTarget()
+    {
+        using var game = NewPlayer();
+        var hole = Hole(game);
+        var dots = Scene.Root.GetAllBelow<RedDotAnimationItem>().Where(dot => dot.Node.IsShown).ToList();
+        Assert.NotEmpty(dots);
+        using var picture = game.Picture();
+        SkiaSharp.SKColor At(Vector2 point) => picture.GetPixel((int)(point.X / 2), (int)((Screen.Height - point.Y) / 2));
+
+        Assert.All(dots, dot => Assert.True(At(GuideManager.ScreenRect(dot.Node).Center).Red < 110, dot.Node.Path));
+        Assert.True(At(hole + new Vector2(-150, 0)).Green > 150);
     }
 }

@@ -71,6 +71,34 @@ public class AccountTests
         Assert.Equal(7_000_000_000L, TalProfile.Get(TalProfileConst.MonthCard, 0L));
     }
 
+    [Fact]
+    public void EachValueIsWrittenInItsJsonKindAndReadsBackAfterARestart()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => App.GetSystem<LocalUserSystem>().IsInit);
+        game.Do(() =>
+        {
+            TalProfile.Set(TalProfileConst.ADRemoved, true);
+            TalProfile.Set(TalProfileConst.MonthCard, 1_700_000_000L);
+            TalProfile.Set("Code", "123");
+            TalProfile.Set("Word", "true");
+        });
+        Assert.Contains("\"ADRemoved\":true", TalProfile.Json, StringComparison.Ordinal);
+        Assert.Contains("\"MonthCard\":1700000000", TalProfile.Json, StringComparison.Ordinal);
+        Assert.Contains("\"Code\":123", TalProfile.Json, StringComparison.Ordinal);
+
+        game.Restart();
+        game.WaitUntil(() => App.GetSystem<LocalUserSystem>().IsInit);
+        Assert.True(TalProfile.IsInit());
+        Assert.Equal((true, 1_700_000_000L, "123"),
+            (TalProfile.Get(TalProfileConst.ADRemoved, false), TalProfile.Get(TalProfileConst.MonthCard, 0L), TalProfile.Get("Code", "")));
+
+        // A text that reads as a bool comes back as one, which a text read refuses.
+        game.Allow("Parse error. check type");
+        Assert.Null(TalProfile.Get("Word", "fallback"));
+        Assert.True(TalProfile.Get("Word", false));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1,2]")]

@@ -47,4 +47,26 @@ public class HintTests
         game.Tap(TestGame.View<InGamePauseUI>().BtnContinue);
         Assert.True(TestGame.IsPlaying);
     }
+
+    [Fact]
+    public void SticksBoughtInTheOfferFlyToTheCountersBarWhichCountsThemWhenTheyLand()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var currency = App.Instance.CurrencyModel;
+        game.Do(() => currency.RewardCoin(150 - currency.CoinNum, "", StaticModule.ItemType.Game));
+        game.Tap(TestGame.View<InGamePlayingUI>().BtnTips);
+        var offer = TestGame.View<BuyMagicDialog>();
+        var bar = TestGame.View<InGameCurrency>();
+        game.Wait(0.6);
+        Assert.Equal(["150", "0"], TestGame.Texts(bar));
+
+        game.Tap(offer.BuyButton);
+        Assert.Equal((0, 3), (currency.CoinNum, currency.MagicStickNum));
+        Assert.Equal(["150", "0"], TestGame.Texts(bar));
+        Assert.True(CoinFlyAnim.Instance.IsFlying);
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 5);
+        game.Frames(1);
+        Assert.Equal(["0", "3"], TestGame.Texts(bar));
+        Assert.Equal(AnimIconType.MagicStick, BuyMagicDialog.GetType((int)GoodType.MagicStick));
+    }
 }

@@ -167,4 +167,52 @@ public class PlayTests
         Assert.Equal((2, 1), (App.Instance.LevelModel.EnterLevelID, TestGame.Board.LevelShapeItemList.Count));
         Assert.Equal(ShapeID.ID5, game.Piece(0).Data!.ID);
     }
+
+    [Fact]
+    public void TheDailyChallengeDressesEachAnimalInOneOfItsOtherSkinsAtRandom()
+    {
+        using var game = TestGame.AtHome(2, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
+        game.Do(() =>
+        {
+            var daily = LevelDataConfigDaily.Instance;
+            daily.All.Clear();
+            daily.All.Add(Levels.TwoSmall()[0].Item1);
+            daily.RandomLevelD = 1;
+        });
+        var skins = new HashSet<int>();
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            game.EnterLevel(CopiesType.DailyChallenge);
+            skins.UnionWith(TestGame.Board.LevelShapeItemList.Select(piece => piece.skinId));
+            game.Do(() => App.Instance.BackHome());
+            game.WaitForScene(SceneManager.HomeScene);
+        }
+
+        // The penguin has three skins in the shop: its own, which the main line shows, and two more.
+        Assert.Equal([1, 2], skins.Order());
+    }
+
+    [Fact]
+    public void TheLevelsTutorialWaitsUntilTheNewAnimalsHaveBeenMetAndPlayHasBegun()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Do(() => TestGame.UseLevels(Levels.TwoSmall()));
+        var guide = GuideManager.Instance;
+        game.WaitUntil(() => guide.CurrentMask?.EventTarget is not null);
+        game.Wait(seconds: 0.5);
+        game.Tap(guide.CurrentMask!.EventTarget!.Value.Center);
+        game.WaitForScene(SceneManager.InGameScene);
+
+        var newAnimal = TestGame.View<InGameNewAnimalUI>();
+        game.WaitUntil(() => newAnimal.Node.Active, 5);
+        game.Wait(seconds: 1);
+        Assert.Null(guide.CurrentMask);
+        Assert.False(TestGame.IsPlaying);
+
+        game.Tap(newAnimal.BtnOK);
+        Assert.True(TestGame.IsPlaying);
+        Assert.Null(guide.CurrentMask);
+        game.WaitUntil(() => guide.CurrentMask?.EventTarget is not null, 2);
+        Assert.Equal(1, guide.GetGuideType());
+    }
 }

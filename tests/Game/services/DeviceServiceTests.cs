@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using CopperKettle;
 using PebbleSort.StandIns;
 using static PebbleSort.Tests.Services.ServiceRecords;
 
@@ -25,6 +27,30 @@ public class DeviceServiceTests
         game.WaitUntil(() => FirebaseRemoteConfigManager.IsInit);
         Assert.Equal((3, false), (App.GetSystem<RemoteControlSystem>().LevelUseConfig.Value, fetched));
         Assert.True(game.HasLogged("Fetch throttled until"));
+
+        game.Do(() => Scene.Find<Terminal>()!.Enabled = true);
+        game.Do(RemoteControlSystem.TermaialDisRC);
+        game.Do(() => Terminal.Shell.RunCommand("disrc"));
+        Assert.Equal(["LevelUseConfig:3\n", "LevelUseConfig:3\n"], Terminal.Buffer.GetLogItems.TakeLast(2).Select(item => item.Message));
+    }
+
+    [Fact]
+    public void TheProcessorNameIsTheFirstModelNameOfTheListingAndIsLogged()
+    {
+        Assert.Equal("Example CPU @ 2.00GHz", LocalDeviceInfo.ModelName(
+            ["processor\t: 0", "vendor_id\t: Example", "model name\t: Example CPU @ 2.00GHz ", "model name\t: Other"]));
+        Assert.Equal("", LocalDeviceInfo.ModelName(["processor\t: 0", "model\t\t: 85"]));
+
+        using var game = TestGame.AtHome(prepare: _ => Platform.Provide<IDeviceInfoPlugin>(new FixedDeviceInfo("Test CPU")));
+        var name = "";
+        game.Do(() => name = DeviceInfoSDK.GetCPUName());
+        Assert.Equal("Test CPU", name);
+        Assert.True(game.HasLogged("CPUName:Test CPU"));
+    }
+
+    private sealed class FixedDeviceInfo(string name) : IDeviceInfoPlugin
+    {
+        public string GetCPUName() => name;
     }
 
     [Fact]
@@ -89,21 +115,54 @@ public class DeviceServiceTests
     public void AReminderIsLeftInTheBackgroundAndTakenBackOnReturn()
     {
         using var game = TestGame.AtHome();
-        var notifications = (LocalNotifications)Platform.Get<ILocalNotification>();
+        var notifications = (LocalNotifications)Platform.Get<INotificationService>();
 
         game.Minimise(TimeSpan.FromSeconds(30));
         var first = LocalNotificationManager.Instance.scheduledNotificationInfo.Count;
         Assert.Equal((1, 1, 0), (Count("firebase", "LocalNofification_Scheduled {}"), Count("firebase", "LocalNofification_Cancel {}"), first));
-        Assert.False(notifications.IsShown("1"));
+        Assert.Equal(NotificationStatus.Unknown, notifications.StatusOf(1));
+        var channel = Assert.Single(notifications.Channels.Values);
+        Assert.Equal(("Android_" + channel.Id, "Generic notifications", 4), (channel.Name, channel.Description, channel.Importance));
 
+        // Back after the reminder showed: it leaves the list all the same, and stays on the device.
         game.Minimise(TimeSpan.FromMinutes(3));
         Assert.Equal(2, Count("firebase", "LocalNofification_Cancel {}"));
-        Assert.True(notifications.IsShown("2"));
+        Assert.Equal(NotificationStatus.Delivered, notifications.StatusOf(2));
+        Assert.Empty(LocalNotificationManager.Instance.scheduledNotificationInfo);
+        Assert.Equal(2, notifications.Channels.Count);
 
-        notifications.OpenedThrough = ("2", "");
+        // Opened through it: reported once, and taken off the device.
+        notifications.LastOpenedThrough = new OpenedNotification(2, channel.Id, "");
         game.Minimise(TimeSpan.FromSeconds(5));
         game.Minimise(TimeSpan.FromSeconds(5));
         Assert.Equal(1, Count("firebase", "LocalNofification_InvokeApp {}"));
+        Assert.Equal(NotificationStatus.Unknown, notifications.StatusOf(2));
+    }
+
+    [Fact]
+    public void TheDeviceReminderIgnoresIdentifiersThatAreNoNumbersAndWorksWithoutAService()
+    {
+        using var game = TestGame.AtHome();
+        var notifications = (LocalNotifications)Platform.Get<INotificationService>();
+        var android = new LocalNotificationAndroid();
+        var (id, opened, withoutService) = ("", true, "none");
+        game.Do(() =>
+        {
+            id = android.SendNotification("7", "title", "text", Clock.Now + TimeSpan.FromMinutes(1));
+            android.CancelScheduledNotification("not-a-number");
+            android.CancelNotification(id);
+        });
+        var number = int.Parse(id, CultureInfo.InvariantCulture);
+        Assert.Equal(NotificationStatus.Scheduled, notifications.StatusOf(number));
+
+        game.Do(() =>
+        {
+            android.CancelScheduledNotification(id);
+            opened = android.GetLastRespondedNotification(out _, out _);
+            Platform.Provide<INotificationService>(null!);
+            withoutService = android.SendNotification("8", "title", "text", Clock.Now);
+        });
+        Assert.Equal((NotificationStatus.Unknown, false, ""), (notifications.StatusOf(number), opened, withoutService));
     }
 
     [Fact]

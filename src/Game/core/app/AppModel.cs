@@ -36,4 +36,18 @@ public sealed class AppModel
     public double GetCurrentDay() => (Clock.Now - DataFormater.ConvertTimeStampToDateTime(FirstStartGameTimestamp)).TotalDays;
 
     public int GetPurchaseTimeExcludeRemoveAD() => PurchaseTime.Value - (IsAdRemoved.Value ? 1 : 0);
+
+    /// <summary>The first purchasable row whose first reward removes the adverts.</summary>
+    public IAPItemData? GetRemoveADProduct()
+    {
+        var goods = GoodsConfig.Instance;
+        var row = IAPConfig.Instance.All.FirstOrDefault(row => row.Rewards.FirstOrDefault() is { } first
+            && goods.TryGetConfigByID(first.GoodsID, out var kind) && kind.Type == GoodType.RemoveAD);
+        if (row is null)
+        {
+            Log.Warning("Not found RemoveAD product.");
+        }
+
+        return row;
+    }
 }

@@ -44,9 +44,16 @@ public sealed class BasicComponent : Component
             Tallow.Debug.FpsHud.Build()))
         .With(new BasicComponent());
 
+    // The sparkles are made only when first asked for.
     private static List<ObjectPoolInfo> Pools() =>
     [
         SoundPoint.PoolInfo(),
         .. CoinFlyAnim.PoolInfos(),
+        new(GlobalEffect.GoldPoint, () => Sparkle(GlobalEffect.GoldPoint, 72), 0),
+        new(GlobalEffect.GoldButton, () => Sparkle(GlobalEffect.GoldButton, 110), 0),
+        new(GlobalEffect.TipClickIn, () => Sparkle(GlobalEffect.TipClickIn, 90), 0),
     ];
+
+    private static Image Sparkle(string name, float size) =>
+        Theme.Icon("puzzle/star", size).Named(name);
 }

@@ -1,4 +1,4 @@
-namespace PebbleSort.Core;
+namespace ProjectSpace.PebbleSort.Scripts.Util;
 
 /// <summary>
 /// The pictures that depend on data: animal icons in each skin, locked animals, map backgrounds and the small
@@ -116,6 +116,13 @@ public sealed class SpriteManager : ScriptableSingleton<SpriteManager>
 
 /// <summary>A sprite with the name it is looked up by.</summary>
 public sealed class SpriteAssetPair
+{
+    public string SpriteName { get; init; } = "";
+    public string Sprite { get; init; } = "";
+}
+
+/// <summary>An atlas with the name it is listed under; kept for the asset's shape, nothing looks it up.</summary>
+public sealed class SpriteAssetPairList
 {
     public string SpriteName { get; init; } = "";
     public string Sprite { get; init; } = "";

@@ -45,6 +45,10 @@ public static class GameHabitTimeHelper
     /// <summary>The earliest of the hours with the highest count.</summary>
     public static int GetBestActiveHour() => Enumerable.Range(0, Hours).MaxBy(hour => _hourToTime.Value[hour]);
 
+    /// <summary>Prints the counters and the best hour to the command terminal.</summary>
+    public static void DebugHourToTime() =>
+        CopperKettle.Terminal.Log("ActiveStrin:{0} \n BestActiveHour:{1}", GetHourString(), GetBestActiveHour().Text());
+
     private static PersistenceData<string> LoadText()
     {
         var saved = new PersistenceData<string>("GameHabitTimeHelper_persistenceHabitTime", "");

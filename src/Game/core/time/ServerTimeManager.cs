@@ -104,10 +104,10 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
     private void RefreshDay()
     {
         Store(_dayBoundary, GetNextDayTime());
-        App.GetSystem<ShopSystem>().OnDayOver();
-        SkinSystem.Instance.InitRedDataInfo();
         SigninSystem.Instance.OnDayOver();
+        App.GetSystem<ShopSystem>().OnDayOver();
         App.GetSystem<RankingSystem>().SetRankRedDot();
+        SkinSystem.Instance.InitRedDataInfo();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
     }
 

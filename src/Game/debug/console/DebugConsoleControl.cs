@@ -99,11 +99,15 @@ public sealed class DebugConsoleControl : ComponentSingleton<DebugConsoleControl
     /// <summary>Draws the button; it is its own tool so that the control can be off while its button is.</summary>
     public sealed class DebugButton : DebugTool
     {
+        private const float LogButtonRow = 104;
+
         public DebugConsoleControl _control = null!;
 
         protected override void OnGui()
         {
+            // Under the log console's row, whose "Log" button takes the top left corner while it is on.
             DebugGui.FontSize = 30;
+            DebugGui.Space(LogButtonRow);
             if (_control._openButton && DebugGui.Button("                debug", 250, 50))
             {
                 _control.SwitchDebug();

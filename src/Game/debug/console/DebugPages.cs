@@ -37,7 +37,16 @@ public sealed class DebugPlayer : IDebugPage
             DialogManager.Instance.GetDialog<ADLoadingDialog>()?.ShowDialog();
         }
 
-        // The rating dialogs' buttons come with the rating dialogs.
+        if (DebugGui.Button("Show Rating simple dialog"))
+        {
+            DialogManager.Instance.GetDialog<RatingSimpleDialog>()?.ShowDialog();
+        }
+
+        if (DebugGui.Button("Show Rating star dialog"))
+        {
+            RatingStarDialog.Open();
+        }
+
         var habit = App.GetSystem<UserPurchaseHabitSystem>();
         DebugGui.Label("UserPurchaseHabit:" + habit.CurrentType);
         DebugGui.Label(habit.Habit?.ToString() ?? "");

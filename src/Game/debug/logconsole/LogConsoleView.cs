@@ -85,7 +85,7 @@ public sealed class LogConsoleView
                 LogLevel.Warning => new Color(1, 0.9f, 0.2f),
                 _ => Color.White,
             };
-            if (DebugGui.Button(info.Content, _windowRect.Width - 110, color: color, wraps: true))
+            if (DebugGui.Button(RichText.Plain(info.Content), _windowRect.Width - 110, color: color, wraps: true))
             {
                 _control.SelectedOneLog(_model.SelectedLogInfo?.Id == info.Id ? null : info);
             }

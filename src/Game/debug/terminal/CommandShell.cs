@@ -111,7 +111,7 @@ public sealed class CommandShell
         var types = typeof(CommandShell).Assembly.GetTypes();
         foreach (var type in types.Prepend(typeof(BuiltinCommands)))
         {
-            foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.Static))
             {
                 if (method.GetCustomAttribute<RegisterCommandAttribute>() is { } mark)
                 {

@@ -83,7 +83,7 @@ public sealed class Terminal : DebugTool
         DebugGui.FlexibleSpace();
         foreach (var item in Buffer.GetLogItems)
         {
-            DebugGui.Label(item.Message, ColorOf(item.LogType), _window.Width - 80);
+            DebugGui.Label(Tallow.Debug.RichText.Plain(item.Message), ColorOf(item.LogType), _window.Width - 80);
         }
 
         DebugGui.EndScroll();

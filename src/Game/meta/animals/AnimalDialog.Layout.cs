@@ -38,11 +38,21 @@ public sealed partial class AnimalDialog
         Image icon, bg;
         SmartLocalizedText name;
         Label count;
+        var redDot = CollectionBadge.Build(out var dot);
         var tile = Theme.Pressable(bg = Theme.Card(TileWidth, TileHeight,
             icon = Theme.Icon(null, 190).Below(Anchor.Top, 120),
             name = Theme.Text(TextStyle.Plain(40)).Sized(230, 56).Above(Anchor.Bottom, 76),
-            count = Theme.Label(TextStyle.Note).Sized(200, 44).Above(Anchor.Bottom, 32)));
-        tile.Node.Named("AnimalItem").Attach(new AnimalItem { bg = bg, icon = icon, nameTitle = name, skinNumber = count, button = tile });
+            count = Theme.Label(TextStyle.Note).Sized(200, 44).Above(Anchor.Bottom, 32),
+            dot.At(Anchor.TopRight, -18, -18)));
+        tile.Node.Named("AnimalItem").Attach(new AnimalItem
+        {
+            bg = bg,
+            icon = icon,
+            nameTitle = name,
+            skinNumber = count,
+            redDot = redDot,
+            button = tile,
+        });
         dialog._items.Add(tile.Node.Get<AnimalItem>()!);
         return tile;
     }

@@ -7,6 +7,7 @@ public sealed class AnimalItem : Component
     public Image icon { get; init; } = null!;
     public SmartLocalizedText nameTitle { get; init; } = null!;
     public Label skinNumber { get; init; } = null!;
+    public RedDotAnimationItem redDot { get; init; } = null!;
     public Button button { get; init; } = null!;
 
     public AnimalDataBase? DataBase { get; private set; }
@@ -15,6 +16,7 @@ public sealed class AnimalItem : Component
     {
         UnregisterSkinChange();
         DataBase = row;
+        redDot.SetShowByString(RedDotSystem.GetAnimalRedDotKey(row.animalId));
         ShowItem(row);
         RegisterSkinChange();
     }

@@ -16,6 +16,7 @@ public sealed partial class AnimalSkinItem : Component
     private Button lockButton = null!;
     private Label adButtonTxt = null!;
     private Label canBuyUseCoinButtonText = null!;
+    private RedDotAnimationItem skinRedDot = null!;
 
     public SkinShopDataBase? Data { get; private set; }
 
@@ -37,6 +38,7 @@ public sealed partial class AnimalSkinItem : Component
         }
 
         Data = row;
+        PointBadgeAt(RedDotSystem.GetNewSkinRedDotKey(row.skinShopIap.animalId, row.intId));
         SkinSystem.Instance.RegisterSkinChange(row.skinShopIap.animalId, SetShow);
         icon.Sprite = SpriteManager.Instance.GetAnimaIcon(row.skinShopIap.animalId, row.intId);
         SetButtonShow(row);
@@ -166,5 +168,17 @@ public sealed partial class AnimalSkinItem : Component
 
             Refresh(row);
         });
+    }
+
+    // A view shows another skin after a sort or another animal; the skin it showed must stop drawing on its badge.
+    private void PointBadgeAt(string path)
+    {
+        if (RedDotSystem.Instance.GetRedPointByString(skinRedDot.appriseString) is { } before
+            && before.numChangeFunc == (OnPointNumChange)skinRedDot.SetShow)
+        {
+            before.numChangeFunc = null;
+        }
+
+        skinRedDot.SetShowByString(path);
     }
 }

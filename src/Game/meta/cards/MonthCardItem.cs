@@ -37,10 +37,16 @@ public sealed class MonthCardItem : Component
         (buyButton.Node.Active, rewardLock1.Active, rewardLock2.Active) = (false, false, false);
         var sprites = SpriteManager.Instance;
         claimButton.Image!.Sprite = sprites.GetClaimSprite(0);
+
+        // Until the profile is seeded from the server, whether a card is owned is not known yet.
+        if (!TalProfile.IsInit())
+        {
+            return;
+        }
+
         if (!WeekMonthCardData.IsActive(cardType))
         {
             buyButton.Node.Active = true;
-            rewardLock1.Active = rewardLock2.Active = true;
             return;
         }
 

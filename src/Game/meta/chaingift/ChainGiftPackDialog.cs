@@ -48,7 +48,7 @@ public sealed partial class ChainGiftPackDialog : Dialog
     {
         var clock = ServerTimeManager.Instance;
         var seconds = Math.Max(0, (long)(clock.GetWeekOverTime() - clock.CurrentDateTime).TotalSeconds);
-        timer.SetLocalizedText("chain_time", seconds / ShopSystem.DayTime, seconds % ShopSystem.DayTime / 3600);
+        timer.SetLocalizedText("Txt368", seconds / ShopSystem.DayTime, seconds % ShopSystem.DayTime / 3600);
     }
 
     /// <summary>After a step's reward: glide to the next step and redraw.</summary>

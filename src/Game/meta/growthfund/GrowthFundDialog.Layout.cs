@@ -39,7 +39,7 @@ public sealed partial class GrowthFundDialog
             bar = new Image { Color = Theme.SoftInk }.OnNode("Bar").Sized(16, ChapterHeight).At(Anchor.Left, 80, -ChapterHeight / 2).Node,
             green = new Image { Color = Theme.Green }.OnNode("Green").Sized(16, ChapterHeight).At(Anchor.Left, 80, -ChapterHeight / 2).Node,
             Theme.Picture("ui/circle").Named("Dot").Sized(120, 120).At(Anchor.Left, 80, 0),
-            chapter = Theme.Label(TextStyle.Outlined(34)).Sized(120, 50).At(Anchor.Left, 80, 0));
+            chapter = Theme.Label(TextStyle.Outlined(34)).Sized(96, 46).At(Anchor.Left, 80, 0));
         node.Holding(items.Select(item => item.Node));
         return node.Attach(new GrowthFundRewardLevel
         {

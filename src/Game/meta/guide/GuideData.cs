@@ -9,6 +9,9 @@ public readonly record struct GuideData
     public int Type { get; init; }
     public int Index { get; init; }
     public string Info { get; init; }
+
+    /// <summary>The tag that <see cref="Info"/> was read from, so that the tip can follow a change of language.</summary>
+    public string InfoTag { get; init; }
     public int DialogY { get; init; }
     public bool HideArrow { get; init; }
     public EGuideGesture Gesture { get; init; }

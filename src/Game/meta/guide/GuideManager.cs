@@ -28,6 +28,9 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     private Node? _eventObj;
     private Routine? _waiting;
 
+    // The longest that a step waits for its target to stop moving, so that a target that never rests still gets its hole.
+    private const float MaxSettleSeconds = 1.5f;
+
     /// <summary>Asked at the end of each step whether the next one starts at once.</summary>
     public Func<int, int, bool>? OnGuideStepEnd;
 
@@ -207,6 +210,33 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         _rectUIGuide.Node.Active = false;
     }
 
+    protected override void OnEnabled() => LocalizationEvent.OnLanguageChangedEvent += OnLanguageChanged;
+
+    protected override void OnDisabled() => LocalizationEvent.OnLanguageChangedEvent -= OnLanguageChanged;
+
+    // The loaded steps keep their tips in the language that they were read in; a new language rereads them,
+    // and the tip on the screen takes its new text at once.
+    private void OnLanguageChanged(string code)
+    {
+        if (_guideDatas is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _guideDatas.Count; i++)
+        {
+            if (_guideDatas[i].InfoTag is { Length: > 0 } tag)
+            {
+                _guideDatas[i] = _guideDatas[i] with { Info = LocalizationManager.Instance.GetTextByTag(tag) };
+            }
+        }
+
+        if (_guideDialog.Active && CurrentStep is { Info: not ("" or GuideData.ArrowOnly) } step)
+        {
+            _guideText.Text = step.Info;
+        }
+    }
+
     private static void UseUICamera(Canvas canvas)
     {
         if (UICamera.IsInited)
@@ -266,6 +296,23 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
             yield return null;
         }
 
+        // A panel that is still popping in would leave the hole where its button was a moment ago, and let
+        // the buttons around it through: the hole waits until its target is shown and has come to rest.
+        var settling = 0f;
+        var at = ScreenRect(found);
+        while (settling < MaxSettleSeconds)
+        {
+            yield return null;
+            settling += Clock.UnscaledDelta;
+            var now = ScreenRect(found);
+            if (found.IsShown && IsSame(now, at))
+            {
+                break;
+            }
+
+            at = now;
+        }
+
         _waiting = null;
         _curGuideObj = found;
         if (step.Info != "")
@@ -316,6 +363,9 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
             SetGuideArrow(eventTarget ?? target, step.Gesture);
         }
     }
+
+    private static bool IsSame(Rect a, Rect b) =>
+        Vector2.DistanceSquared(a.Min, b.Min) < 0.25f && Vector2.DistanceSquared(a.Max, b.Max) < 0.25f;
 
     private void Bind(Node node, EEventGuideType kind)
     {

@@ -39,6 +39,7 @@ public sealed class GuideUIData : IConfig
         Type = Type,
         Index = Index,
         Info = Info is "" or GuideData.ArrowOnly ? Info : LocalizationManager.Instance.GetTextByTag(Info),
+        InfoTag = Info is "" or GuideData.ArrowOnly ? "" : Info,
         DialogY = DialogY,
         HideArrow = HideArrow,
         Gesture = (EGuideGesture)Gesture,

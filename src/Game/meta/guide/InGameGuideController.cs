@@ -55,6 +55,13 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
             return;
         }
 
+        // The shop and team groups are the home screen's: loaded here they would wait inside the level for a
+        // home button, keep the home screen from starting them, and end without being saved.
+        if (!LevelGroups.Contains(GuideGroup.Value + 1))
+        {
+            return;
+        }
+
         var rows = GuideUIConfig.Instance.GetGuideByType(GuideGroup.Value + 1);
         if (rows.Count == 0)
         {

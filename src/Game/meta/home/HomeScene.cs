@@ -33,7 +33,7 @@ internal static class HomeScene
         };
 
         var shop = SideButtonOf("BtnShop", "home/shop", "home_shop", AppriseType.ShopEnter);
-        var fund = SideButtonOf("BtnGrowthFund", "shop/fund", "growth_title", AppriseType.GrowthFundEnter);
+        var fund = SideButtonOf("BtnGrowthFund", "shop/fund", "home_fund", AppriseType.GrowthFundEnter);
         fund.Clicked += GrowthFundDialog.Open;
         topBar.Bind(shop);
         var page = Canvas.Of("Home", SortOrder.Scene,

@@ -29,10 +29,12 @@ public sealed partial class BuyMapDialog
     {
         Image icon;
         Node locked;
+        var redDot = CollectionBadge.Build(out var dot);
         var card = new Fader().OnNode("MapCell").Sized(480, 720).Holding(
             icon = new Image { KeepsAspect = true }.OnNode("Icon").Fill(),
-            locked = Theme.Picture("shop/lock").Named("Lock").At(Anchor.TopRight, -70, -80).Node);
-        var cell = new MapCell { icon = icon, lockObj = locked };
+            locked = Theme.Picture("shop/lock").Named("Lock").At(Anchor.TopRight, -70, -80).Node,
+            dot.At(Anchor.TopLeft, 70, -70));
+        var cell = new MapCell { icon = icon, lockObj = locked, redDot = redDot };
         card.Node.Attach(cell);
         return cell;
     }

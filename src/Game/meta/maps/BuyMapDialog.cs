@@ -34,7 +34,13 @@ public sealed partial class BuyMapDialog : Dialog
 
     public void Refresh()
     {
-        scrollView.UpdateData(MapShopConfig.Instance.All, SetTittle, SetTittleContent);
+        var rows = MapShopConfig.Instance.All;
+        scrollView.UpdateData(rows, SetTittle, SetTittleContent);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            scrollView.Cells[i].redDot.SetShowByString(RedDotSystem.GetMapRedDotKey(rows[i].IntID));
+        }
+
         SetTittleContent(scrollView.SelectedIndex);
     }
 

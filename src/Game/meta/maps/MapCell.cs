@@ -5,6 +5,7 @@ public sealed class MapCell : Component
 {
     public Image icon { get; init; } = null!;
     public Node lockObj { get; init; } = null!;
+    public RedDotAnimationItem redDot { get; init; } = null!;
 
     public MapShopDataBase? mapShopDataBase { get; private set; }
 

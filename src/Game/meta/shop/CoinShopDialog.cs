@@ -51,11 +51,15 @@ public sealed partial class CoinShopDialog : Dialog
         {
             WaitingMask.Instance.Hide();
         }
+
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
     }
 
+    // In a level there is no home, and so no top bar to lift above the shade.
     private void BaseShow()
     {
         Activate(DefaultOrder);
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = CoinShopConfig.Instance.All;
         for (var i = 0; i < coinShopItemList.Count && i < rows.Count; i++)
         {

@@ -10,23 +10,23 @@ public static class TalProfile
 {
     public const string InitKey = "init";
 
-    private static readonly PerRun<PersistenceData<string>> LocalJson =
+    private static readonly PerRun<PersistenceData<string>> _localJson =
         new(() => new PersistenceData<string>("TalProfile_LocalJson", "{\"init\":false}"));
 
-    private static readonly PerRun<TalProfileUnit> Unit = new(() => new TalProfileUnit(LocalJson.Value.Value));
+    private static readonly PerRun<TalProfileUnit> _profileUnit = new(() => new TalProfileUnit(_localJson.Value.Value));
 
     private static readonly string[] OwnedListKeys = [TalProfileConst.HaveAnimalSkin, TalProfileConst.HaveMapSkin];
 
     /// <summary>The text that is stored and pushed.</summary>
-    public static string Json => LocalJson.Value.Value;
+    public static string Json => _localJson.Value.Value;
 
-    public static bool Get(string key, bool defaultValue) => Unit.Value.Get(key, defaultValue);
+    public static bool Get(string key, bool defaultValue) => _profileUnit.Value.Get(key, defaultValue);
 
-    public static int Get(string key, int defaultValue) => Unit.Value.Get(key, defaultValue);
+    public static int Get(string key, int defaultValue) => _profileUnit.Value.Get(key, defaultValue);
 
-    public static long Get(string key, long defaultValue) => Unit.Value.Get(key, defaultValue);
+    public static long Get(string key, long defaultValue) => _profileUnit.Value.Get(key, defaultValue);
 
-    public static string Get(string key, string defaultValue) => Unit.Value.Get(key, defaultValue);
+    public static string Get(string key, string defaultValue) => _profileUnit.Value.Get(key, defaultValue);
 
     public static void Set(string key, bool value) => Save(key, value);
 
@@ -36,7 +36,7 @@ public static class TalProfile
 
     public static void Set(string key, string value) => Save(key, TalProfileUnit.JsonToObj(value));
 
-    public static bool IsInit() => Unit.Value.Get(InitKey, false);
+    public static bool IsInit() => _profileUnit.Value.Get(InitKey, false);
 
     /// <summary>
     /// Seeds the profile from the server's copy. What the server lacks is kept from the local profile, and
@@ -45,7 +45,7 @@ public static class TalProfile
     public static void UpdateLocalJsonData(string? data)
     {
         LDebug.Log("TalProfile", $"UpdateLocalJsonData :{data}");
-        var (local, server) = (Unit.Value, new TalProfileUnit(data));
+        var (local, server) = (_profileUnit.Value, new TalProfileUnit(data));
         foreach (var key in local.Keys.Where(key => key != InitKey && !server.Has(key)))
         {
             server.Set(key, local.KeyToObj[key]);
@@ -61,17 +61,17 @@ public static class TalProfile
             server.Set(key, UnionOfLists(local.KeyToObj[key], server.KeyToObj[key]));
         }
 
-        LocalJson.Value.Value = server.DicToJsonString();
-        Unit.Value = server;
+        _localJson.Value.Value = server.DicToJsonString();
+        _profileUnit.Value = server;
         server.Set(InitKey, true);
     }
 
     private static void Save(string key, object value)
     {
         LDebug.Log("TalProfile", $"Save {value} to {key}");
-        Unit.Value.Set(key, value);
-        LocalJson.Value.Value = Unit.Value.DicToJsonString();
-        App.GetSystem<LocalUserSystem>().UpdateProfile(LocalJson.Value.Value);
+        _profileUnit.Value.Set(key, value);
+        _localJson.Value.Value = _profileUnit.Value.DicToJsonString();
+        App.GetSystem<LocalUserSystem>().UpdateProfile(_localJson.Value.Value);
     }
 
     // An owned list is a JSON array of ids kept as a text.

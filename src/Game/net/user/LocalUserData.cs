@@ -15,6 +15,9 @@ public sealed class LocalUserData
     public GameConfigs? NetGameConfig { get; private set; }
     public string AppsFlyShareLink { get; set; } = "";
 
+    /// <summary>Kept for the play-habit tracker, which counts its hours elsewhere; nothing reads it.</summary>
+    public PersistenceData<int> GameHabitTime { get; } = new("LocalUserData_GameHabitTime", 0);
+
     public void SetUser(User user)
     {
         LDebug.Log("Receive local user data");

@@ -32,6 +32,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         StateModel.CurrentState = InGameState.Playing;
         SetPlaying();
         GetController<InGameMapController>().StartGame();
+        JobUtils.Delay(this, 0.2f, GetController<InGameGuideController>().StratGuid);
     }
 
     public void Continue()
@@ -92,15 +93,14 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         Views.Add(Node.GetBelow<InGameNewAnimalUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameWinGameUI>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameLoseGameUI>(includeInactive: true));
-        Views.Add(Node.GetBelow<InGameCurrency>(includeInactive: true));
         Views.Add(Node.GetBelow<BuyMagicDialog>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameCoinShop>(includeInactive: true));
+        Views.Add(Node.GetBelow<InGameCurrency>(includeInactive: true));
         Views.Add(Node.GetBelow<InGameChallengeUI>(includeInactive: true));
         Controllers.Add(Node.Need<InGameBoardController>());
         Controllers.Add(Node.Need<InGameMapController>());
         Controllers.Add(Node.Need<InGameTimeController>());
         Controllers.Add(Node.Need<InGameGuideController>());
-        GetController<InGameGuideController>().CheckGuid();
 
         AddState(new InGameStandbyState(), InGameState.Standby);
         AddState(new InGamePlayingState(), InGameState.Playing);
@@ -118,6 +118,7 @@ public sealed class InGame : GenericSceneElement<InGame, InGameState>
         AddStateTransition<InGamePauseState, InGameWinState>();
 
         Restart();
+        GetController<InGameGuideController>().CheckGuid();
         PuzzleSounds.Play(AudioClipEnum.Seagull);
     }
 

@@ -64,6 +64,7 @@ internal static class InGameScene
             playTran,
             finishing,
             root,
+            CoinFlyAnim.Build(),
             new SceneElementConfig(inGame).OnNode("SceneElementConfig"),
             new Tallow.GameWorker.QuayGameWorkerLevelHelper { _inGame = inGame }.OnNode("GameWorkerLevelHelper"),
         ];

@@ -22,8 +22,6 @@ public sealed class InGameStandbyState : ElementState<InGame>
         _context.GetController<InGameMapController>().SetLevelData();
         _context.GetController<InGameBoardController>().CheckMap();
         _context.GetView<InGameLoseGameUI>().ResetWatchAD();
-        var guide = _context.GetController<InGameGuideController>();
-        JobUtils.Delay(_context, 0.2f, guide.StratGuid);
     }
 }
 

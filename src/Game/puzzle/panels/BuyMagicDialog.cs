@@ -35,14 +35,20 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
         JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
     }
 
+    /// <summary>The kind of icon that flies for some goods: sticks for the magic stick, coins for anything else.</summary>
+    public static AnimIconType GetType(int goodsID) =>
+        (GoodType)goodsID == GoodType.MagicStick ? AnimIconType.MagicStick : AnimIconType.Coin;
+
     public override void Activate()
     {
+        PuzzleSounds.Play(AudioClipEnum.ShowDialog);
         base.Activate();
         _context.GetView<InGamePlayingUI>().SetBackground(true);
     }
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGameCurrency>().ShowCurrency(false);
         _context.GetView<InGamePlayingUI>().SetBackground(false);
@@ -103,7 +109,16 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
     {
         RewardClaimHandle.ClaimReward(row.coinShopIap.Rewards, "MagicShop", status);
         FillData();
-        _context.GetView<InGameCurrency>().FillCurrency();
+        var bar = _context.GetView<InGameCurrency>();
+        if (row.coinShopIap.Rewards.FirstOrDefault() is { Count: > 0 } first && CoinFlyAnim.IsInited)
+        {
+            CoinFlyAnim.Instance.Play(first.Count, Node.WorldPosition, bar.GetMagicPos(), GetType(first.GoodsID), bar.FillCurrency);
+        }
+        else
+        {
+            bar.FillCurrency();
+        }
+
         _context.GetView<InGamePlayingUI>().FillTips();
     });
 }

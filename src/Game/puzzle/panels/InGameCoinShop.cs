@@ -25,6 +25,7 @@ public sealed partial class InGameCoinShop : ElementUI<InGame>
 
     public override void Activate()
     {
+        PuzzleSounds.Play(AudioClipEnum.ShowDialog);
         base.Activate();
         var bar = _context.GetView<InGameCurrency>();
         bar.FillCurrency();
@@ -33,6 +34,7 @@ public sealed partial class InGameCoinShop : ElementUI<InGame>
 
     public override void Deactivate()
     {
+        PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
         _context.GetView<InGameCurrency>().ShowCurrency(isCurrencyShow);
         foreach (var item in coinShopItemList)

@@ -17,7 +17,7 @@ public sealed partial class InGamePauseUI
         {
             var on = Theme.Picture("ui/button_green").Named("On").Fill();
             var off = Theme.Picture("ui/button_cream").Named("Off").Fill();
-            var button = Theme.Pressable(new Image().OnNode("Face").Sized(188, 110))
+            var button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(188, 110))
                 .Named(list[i].LangaugeCode).At((i - (list.Count - 1) / 2f) * 196, 0);
             var name = Theme.Label(TextStyle.Plain(34), list[i].LanguageName).Fill(8);
             name.Font = list[i].FontData.Font;
@@ -61,7 +61,7 @@ public sealed partial class InGamePauseUI
     {
         var on = Theme.Picture("ui/button_green").Named("On").Fill();
         var off = Theme.Picture("ui/button_grey").Named("Off").Fill();
-        var button = Theme.Pressable(new Image().OnNode("Face").Sized(200, 100)).Named(name).At(Anchor.Right, -150, 0);
+        var button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(200, 100)).Named(name).At(Anchor.Right, -150, 0);
         button.Face!.Node.Holding(on.Holding(Theme.Text(TextStyle.Button, "puzzle_on").Fill(10)),
             off.Holding(Theme.Text(TextStyle.Button, "puzzle_off").Fill(10)));
         line = new Node(name + "Line",

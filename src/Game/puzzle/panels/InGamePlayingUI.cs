@@ -78,11 +78,8 @@ public sealed partial class InGamePlayingUI : ElementUI<InGame>
 
     public void ClickSetting()
     {
-        if (InGameGuideController.HoldsPause)
-        {
-            // The pause panel would cover what the tutorial points at.
-        }
-        else if (Animals.IsPlaying)
+        // The pause panel would cover what a tutorial of the level points at.
+        if (Animals.IsPlaying && !InGameGuideController.HoldsPause)
         {
             _context.Pause(true);
         }

@@ -260,7 +260,6 @@ public sealed class InGameLevelShapeItem : Component
         if (isDown)
         {
             _isHeld = true;
-            InGameGuideController.Current?.EndGuide();
             VibrationManager.Instance.LightImpact();
             _homeMove?.Stop();
             StopAnimalStandby(true);

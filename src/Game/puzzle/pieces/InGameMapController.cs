@@ -12,9 +12,6 @@ public sealed class InGameMapController : ElementBehavior<InGame>
     private List<InGameLevelShapeItem> levelShapeTipsList = [];
     private Queue<InGameLevelShapeItem> levelShapeTipsPool = [];
 
-    /// <summary>Raised after a drop or a turn has been decided, with the piece.</summary>
-    public event Action<InGameLevelShapeItem>? OnDropped;
-
     private CellMapModel Map => _context.CellMapModel;
 
     public override void Activate()
@@ -67,8 +64,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
             row.CellPos = "";
             row.RecoveryPos = Map.GetCellPos(row.RecoveryCellPos);
 
-            // Each animal wears the skin chosen for it in the collection; the obstacle has none.
-            var skin = SkinSystem.Instance.GetAnimalSkin((int)row.ID);
+            var skin = PieceSkin(row.ID);
             piece.SetData(row, skin);
             twin.SetData(row, skin);
         }
@@ -148,6 +144,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         {
             PuzzleSounds.Animal(piece.Data!.ID);
             SetOrder(piece);
+            Get<InGameGuideController>().EndGuide();
             return;
         }
 
@@ -155,7 +152,6 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         if (isRotation && !piece.IsHasCell())
         {
             PuzzleSounds.Play(AudioClipEnum.AnimalRotation);
-            OnDropped?.Invoke(piece);
             return;
         }
 
@@ -165,7 +161,6 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         if (candidates.Count == 0)
         {
             data.CellPos = "";
-            OnDropped?.Invoke(piece);
             return;
         }
 
@@ -176,7 +171,6 @@ public sealed class InGameMapController : ElementBehavior<InGame>
             if (result > 0)
             {
                 piece.setPos(candidate.Pos);
-                OnDropped?.Invoke(piece);
                 if (result == 2)
                 {
                     BoardFull();
@@ -196,8 +190,6 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         {
             piece.ResetPos();
         }
-
-        OnDropped?.Invoke(piece);
     }
 
     protected override void OnInit()
@@ -205,6 +197,19 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         var map = _context.CellMapModel;
         (levelShapeItemList, levelShapeItemPool) = (map.LevelShapeItemList, map.LevelShapeItemPool);
         (levelShapeTipsList, levelShapeTipsPool) = (map.LevelShapeTipsList, map.LevelShapeTipsPool);
+    }
+
+    // In the main line each animal wears the skin chosen for it in the collection; the daily challenge dresses
+    // it in one of its other skins at random, and an animal with no other skin (the obstacle) in its own.
+    private int PieceSkin(ShapeID id)
+    {
+        if (_context.IsMainLine)
+        {
+            return SkinSystem.Instance.GetAnimalSkin((int)id);
+        }
+
+        var skins = SkinShopConfig.Instance.Of((int)id).Count();
+        return skins > 1 ? Chance.Between(1, skins) : 0;
     }
 
     private void BoardFull()

@@ -22,6 +22,13 @@ public sealed class InGameGetStarUI : Component
 
         var ranking = App.GetSystem<RankingSystem>();
         var own = ranking.GetSelfRankItem();
+        if (string.IsNullOrEmpty(own.provinceId))
+        {
+            // No team chosen: no province to name and no place in the ranking.
+            _tipsTxt.SetLocalizedText("Txt353", "??", "??", 0.Text());
+            return;
+        }
+
         var team = LocalizationManager.Instance.GetTextByTag(SelectTeamDialog.TeamTag(ranking.GetCountry(), own.provinceId));
         _tipsTxt.SetLocalizedText("Txt353", team, team, own.ranking.Text());
     }

@@ -28,7 +28,7 @@ public sealed class LocalNotificationManager : ComponentSingleton<LocalNotificat
         StaticModule.LocalNofificationCancel();
     }
 
-    protected override void OnStarted() => platformNotification ??= OutsideServices.Find<ILocalNotification>();
+    protected override void OnStarted() => platformNotification ??= new LocalNotificationAndroid();
 
     protected override void OnBackgroundChanged(bool inBackground)
     {

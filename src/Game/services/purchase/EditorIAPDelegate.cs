@@ -12,6 +12,10 @@ public sealed class EditorIAPDelegate : IAP
         }
 
         onCompleted(true);
+        if (data.Price >= 0)
+        {
+            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("iap_success"));
+        }
     }
 
     public void Purchase(string storeId, Action<bool> onCompleted) => onCompleted(true);

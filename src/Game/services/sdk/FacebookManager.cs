@@ -8,6 +8,9 @@ public static class FacebookManager
 
     private static IFacebookService? Service => OutsideServices.Find<IFacebookService>();
 
+    // A deferred app link follows a store install, which only a phone has.
+    private static bool IsMobileDevice => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+
     public static void InitFaceBook()
     {
         if (Service is not { } service)
@@ -74,8 +77,10 @@ public static class FacebookManager
 
         service.ActivateApp();
         LDebug.Log(Title, "SDk init success.");
-
-        // App links reach only a phone; a desktop has no store install to be deferred.
+        if (IsMobileDevice)
+        {
+            service.FetchDeferredAppLinkData(DeepLinkCallback);
+        }
     }
 
     private static void OnHideGame(bool isHidden) => Clock.Speed = isHidden ? 0 : 1;

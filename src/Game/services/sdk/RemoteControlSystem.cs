@@ -1,4 +1,5 @@
 using System.Globalization;
+using CopperKettle;
 
 namespace PebbleSort.Services;
 
@@ -57,6 +58,10 @@ public sealed class RemoteControlSystem : TalSystem
     }
 
     public string GetDebugString() => string.Format(CultureInfo.InvariantCulture, "LevelUseConfig:{0}\n", LevelUseConfig.Value);
+
+    /// <summary>Shows the switches in the testers' terminal.</summary>
+    [RegisterCommand(Name = "disrc", Help = "显示RemoteControl")]
+    public static void TermaialDisRC() => Terminal.Log("{0}", App.GetSystem<RemoteControlSystem>().GetDebugString());
 
     public bool IsDynamicDiffType() => true;
 }

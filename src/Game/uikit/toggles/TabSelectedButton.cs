@@ -18,7 +18,7 @@ public sealed class TabSelectedButton : Component
     public float AnimDuration { get; init; } = 0.2f;
 
     /// <summary>Played when the tab is selected; none plays nothing.</summary>
-    public Action? AudioChange { get; init; }
+    public Sound? AudioChange { get; init; }
 
     public bool IsOn
     {
@@ -68,9 +68,9 @@ public sealed class TabSelectedButton : Component
 
     private void Animate(bool isOn)
     {
-        if (isOn)
+        if (isOn && AudioManager.IsInited)
         {
-            AudioChange?.Invoke();
+            AudioManager.Instance.PlaySoundEffect(AudioChange, 2.5f, 1);
         }
 
         Title?.Active = isOn;
