@@ -196,7 +196,8 @@ public class HeadlessRun : IDisposable
                 LogSink = Record,
                 IsDebug = Machine.IsDebug,
                 Audio = Machine.Audio,
-            });
+            })
+        { EndsAfterBackgroundWork = true };
     }
 
     private void Send(Action<InputQueue> input)

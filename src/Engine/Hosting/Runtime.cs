@@ -46,6 +46,12 @@ public sealed class Runtime : IDisposable
     internal static Runtime? CurrentOrNull { get; private set; }
 
     internal Action<LogLine>? LogWritten { get; set; }
+
+    /// <summary>
+    /// Set by a host that starts another run in the same process. Work that a run left going off the main thread
+    /// would otherwise finish in the next run, and make that run's state from the wrong settings.
+    /// </summary>
+    internal bool EndsAfterBackgroundWork { get; init; }
     internal System.Text.Json.Nodes.JsonObject SettingOverrides { get; }
     internal PreferenceStore Prefs { get; }
     internal Node Root { get; } = Node.CreateRoot();
@@ -121,6 +127,11 @@ public sealed class Runtime : IDisposable
         Invoke(() => Array.ForEach([.. Root.Children], node => node.Destroy()));
         Prefs.Flush();
         Renderer?.Dispose();
+        if (EndsAfterBackgroundWork)
+        {
+            Background.WaitUntilIdle();
+        }
+
         Ended?.Invoke();
         CurrentOrNull = null;
     }

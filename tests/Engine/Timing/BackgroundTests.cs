@@ -45,4 +45,26 @@ public class BackgroundTests
 
         static int Broken() => throw new InvalidDataException("broken");
     }
+
+    [Fact]
+    public void WorkStillGoingWhenARunQuitsEndsInThatRunAndNotInTheNext()
+    {
+        // Under load the pool may run the work only after the next run has begun; it must still see its own.
+        using var run = new HeadlessRun();
+        using var gate = new ManualResetEventSlim();
+        var first = run.Runtime;
+        Runtime? seen = null;
+        run.Do(() => Background.Run(() =>
+        {
+            gate.Wait();
+            seen = Runtime.CurrentOrNull;
+            return true;
+        }));
+        using var opener = new Timer(_ => gate.Set(), null, dueTime: 300, period: Timeout.Infinite);
+
+        run.Restart();
+        SpinWait.SpinUntil(() => Volatile.Read(ref seen) is not null, TimeSpan.FromSeconds(10));
+        Assert.Same(first, seen);
+        Assert.NotSame(first, run.Runtime);
+    }
 }
