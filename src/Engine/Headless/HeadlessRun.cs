@@ -155,12 +155,6 @@ public class HeadlessRun : IDisposable
 
     public void Quit()
     {
-        // Work still running off the main thread would otherwise reach the next run's state once this one is gone.
-        if (_runtime is not null)
-        {
-            Background.WaitUntilIdle();
-        }
-
         _runtime?.Dispose();
         _data?.Dispose();
         (_runtime, _data) = (null, null);

@@ -112,4 +112,59 @@ public class CoinFlyTests
         game.Wait(4);
         Assert.Equal(shown, displayer.Number);
     }
+
+    [Fact]
+    public void ASingleIconGrowsHoldsAndFliesWhileTheCoverIsUp()
+    {
+        using var game = TestGame.AtHome();
+        Counters(game);
+        var done = 0;
+        game.Do(() => CoinFlyAnim.Instance.PlaySingle(AnimIconType.Manual, From, Vector2.Zero, () => done++));
+        var icon = CoinFlyAnim.Instance._iconParent!.Children.Single(child => child.Name == "SingleFlyIcon");
+        Assert.Equal(0.2f, icon.Scale.X, 2);
+        game.Wait(0.5);
+        Assert.Equal((1.5f, 0), (MathF.Round(icon.Scale.X, 2), done));
+        Assert.True(CoinFlyAnim.Instance._mask!.Active);
+
+        // The cover cannot be taken down under a flight, only once it has landed.
+        game.Do(() => CoinFlyAnim.Instance.SetMaskActive(false));
+        Assert.True(CoinFlyAnim.Instance._mask.Active);
+        game.WaitUntil(() => done > 0);
+        Assert.True(icon.IsDestroyed);
+        Assert.False(CoinFlyAnim.Instance._mask.Active);
+        game.Do(() => CoinFlyAnim.Instance.SetMaskActive(true));
+        Assert.True(CoinFlyAnim.Instance._mask.Active);
+        game.Do(() => CoinFlyAnim.Instance.SetMaskActive(false));
+        Assert.False(CoinFlyAnim.Instance._mask.Active);
+
+        // A type with no icon of its own flies nothing and goes on.
+        game.Do(() => CoinFlyAnim.Instance.PlaySingle(AnimIconType.Coin, From, Vector2.Zero, () => done++));
+        Assert.Equal((2, false), (done, CoinFlyAnim.Instance.IsFlying));
+    }
+
+    [Fact]
+    public void ABurstSpillsItsPiecesOverTheSpawnTimeAndReportsTheFirstAndTheLastLanding()
+    {
+        using var game = TestGame.AtHome();
+        RewardEffect effect = null!;
+        var calls = new List<(int Stage, double At)>();
+        game.Do(() =>
+        {
+            effect = new RewardEffect { RewardType = RewardType.Gem };
+            Canvas.Of("Burst", 10, new Node("Target").At(540, 1700).With(effect)).Node.MoveUnder(Scene.Root);
+            effect.Play(Vector2.Transform(effect.Node.LocalPosition - new Vector2(0, 1500), effect.Node.Parent!.ToWorld), effect.Node.WorldPosition, 10, stage => calls.Add((stage, Clock.Time)));
+        });
+
+        var start = Clock.Time;
+        var pieces = () => effect.Node.Children.Count(piece => piece.Name == "RewardPiece");
+        game.Wait(0.45);
+        Assert.InRange(pieces(), 3, 5);
+        game.WaitUntil(() => calls.Count == 2);
+        Assert.Equal([0, 1], calls.Select(call => call.Stage));
+        // 1,500 apart at 2,000 a second, starting at a tenth of that: about 1.9 s a piece, the last set off at 1 s.
+        Assert.InRange(calls[0].At - start, 1.8, 2.2);
+        Assert.InRange(calls[1].At - start, 2.7, 3.1);
+        Assert.Equal((0, false), (pieces(), effect.IsPlaying));
+        Assert.Equal(RewardEffect.GemEffectObjID, RewardEffect.PoolIdOf(effect.RewardType));
+    }
 }

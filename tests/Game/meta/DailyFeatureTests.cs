@@ -10,6 +10,33 @@ public class DailyFeatureTests
 
     private static SignItem Tile(int day) => TestGame.Dialog<SigninDialog>().itemList[day - 1];
 
+    // Both belong to the run, so they are looked up again after every restart.
+    private static AppLevelModel LevelModel => App.Instance.LevelModel;
+
+    private static PersistenceData<int> Energy => App.Instance.CurrencyModel.ManualValue;
+
+    private static TopBarUI TopBar => Scene.Root.GetBelow<TopBarUI>()!;
+
+    // Every badge on a shown home button is lit exactly while its node counts something, and each inner
+    // node holds the sum of its children.
+    private static void AssertBadgesFollowTheTree()
+    {
+        var badges = Scene.Root.GetAllBelow<RedDotItemByString>(includeInactive: true)
+            .Where(badge => badge.Node.Parent is { IsShown: true }).ToList();
+        Assert.NotEmpty(badges);
+        foreach (var badge in badges)
+        {
+            var node = RedDotSystem.Instance.GetRedPointByString(badge.appriseString);
+            Assert.True((node?.pointNum ?? 0) > 0 == badge.Node.Active, $"{badge.appriseString} shows {badge.Node.Active}");
+        }
+
+        var root = RedDotSystem.Instance.MRootNode!;
+        Assert.All(Subtree(root).Where(node => node.dicChilds.Count > 0),
+            node => Assert.Equal(node.dicChilds.Values.Sum(child => child.pointNum), node.pointNum));
+
+        static IEnumerable<RedPointNode> Subtree(RedPointNode node) => node.dicChilds.Values.SelectMany(Subtree).Prepend(node);
+    }
+
     [Fact]
     public void APlayerNewToTheSignInClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
     {
@@ -58,6 +85,12 @@ public class DailyFeatureTests
             Assert.Equal(new DateTime(2025, 3, 12).AddDays(date).Date, today.Date);
             Assert.Equal((day, claimable, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
 
+            // A night away fills the energy up, and a full bar shows no countdown.
+            Assert.Equal((GlobalDef.MANUAL_MAX, ""), (Energy.Value, TopBar.Node.GetAllBelow<Label>().First(label => label.Node.Name == "ManualTime").Text));
+            Assert.Equal(LevelModel.CheckLevelChest(), Dot(AppriseType.LevelChest));
+            Assert.Equal(1, Dot(AppriseType.ShopEnter));
+            AssertBadgesFollowTheTree();
+
             var ranking = App.GetSystem<RankingSystem>();
             Assert.Equal(1, Dot(AppriseType.RankEnter));
             if (date % 3 == 0)
@@ -93,6 +126,39 @@ public class DailyFeatureTests
                 game.Do(() => Util.AddPersistenceSplit(App.Instance.LevelModel.DailyChallenge, [today.Day.Text()]));
                 won.Add(today.Day);
             }
+
+            // Looking at the animals puts out the day's dot on them, and with it the badge of the inner node above.
+            if (date == 0)
+            {
+                Assert.True(Dot(AppriseType.Skin) > 0);
+                game.Do(AnimalDialog.Open);
+                game.Wait(0.4);
+                game.Do(TestGame.Dialog<AnimalDialog>().CloseDialog);
+                Assert.Equal(0, Dot(AppriseType.Skin));
+                AssertBadgesFollowTheTree();
+            }
+
+            // Two levels a day fill the chest track; every third day the ready chests are claimed.
+            game.Do(() => LevelModel.AddLevelChest(2));
+            if (date % 3 == 2)
+            {
+                game.Do(() => LevelModel.ReceiveLevelChest(LevelModel.CheckLevelChest()));
+            }
+
+            // A short break in the day: one point comes back, the countdown goes on, and the badges keep their state.
+            var dots = (Dot(AppriseType.SignInEnter), Dot(AppriseType.RankEnter));
+            game.Do(() =>
+            {
+                Energy.Value = 1;
+                App.GetSystem<ManualValueSystem>().CountDownManualTime = TimeSpan.FromSeconds(700);
+            });
+            game.Restart(TimeSpan.FromSeconds(1500));
+            Assert.Equal(2, Energy.Value);
+            Assert.InRange(App.GetSystem<ManualValueSystem>().CountDownManualTime.TotalSeconds, 385, 400);
+            Assert.Equal($"2/{GlobalDef.MANUAL_MAX.Text()}", TopBar.Node.GetAllBelow<Label>().First(label => label.Node.Name == "Value").Text);
+            Assert.Equal(dots, (Dot(AppriseType.SignInEnter), Dot(AppriseType.RankEnter)));
+            Assert.Equal(LevelModel.CheckLevelChest(), Dot(AppriseType.LevelChest));
+            AssertBadgesFollowTheTree();
 
             if (today.AddDays(1).Month != today.Month)
             {
@@ -147,13 +213,13 @@ public class DailyFeatureTests
         });
         // Short of energy the play button offers energy and the calendar stays open.
         var energy = App.Instance.CurrencyModel.ManualValue;
-        var had = energy.Value;
-        game.Do(() => energy.Value = GlobalDef.INGAME_MANUAL - 1);
+        var had = Energy.Value;
+        game.Do(() => Energy.Value = GlobalDef.INGAME_MANUAL - 1);
         game.Tap(TestGame.Find(calendar, "BtnPlay"));
         game.Wait(seconds: 0.4);
         Assert.Equal((true, true), (calendar.IsOpen, TestGame.Dialog<BuyManualDialog>().IsOpen));
         game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
-        game.Do(() => energy.Value = had);
+        game.Do(() => Energy.Value = had);
         game.Wait(seconds: 0.4);
 
         game.Tap(TestGame.Find(calendar, "BtnPlay"));

@@ -36,7 +36,12 @@ public class SettingsTests
         var languages = LocalizationConfig.Instance.LanguageList;
         var chinese = languages.FindIndex(language => language.LangaugeCode == "cn");
         var dropdown = TestGame.Find(dialog, "Language").Need<DropDown>();
-        game.Do(() => dropdown.Value = chinese);
+        game.Tap(TestGame.Find(dialog, "Language"));
+        game.Wait(0.2);
+        Assert.True(dropdown.IsOpen);
+        var row = Scene.Root.Subtree().Single(node => node.Name == $"Option{chinese.Text()}" && node.IsShown);
+        Assert.Contains(languages[chinese].LanguageName, TestGame.Texts(row));
+        game.Tap(row);
         Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
         Assert.Contains("设置", TestGame.Texts(dialog));
 

@@ -43,6 +43,7 @@ public class UnlockTests
         game.Do(() => dialog.ShowDialog(ActivitySystem.CheckNewFunction()!));
         game.Wait(0.5);
         Assert.Equal(new Vector2(222, 256), TestGame.Find(dialog, "Icon").Size);
+        Assert.Contains("A new challenge every day!", TestGame.Texts(dialog));
         game.Inspect("unlock");
 
         var go = TestGame.Find(dialog, "BtnGo");

@@ -49,6 +49,7 @@ public sealed class BasicComponent : Component
     [
         SoundPoint.PoolInfo(),
         .. CoinFlyAnim.PoolInfos(),
+        .. RewardEffect.PoolInfos(),
         new(GlobalEffect.GoldPoint, () => Sparkle(GlobalEffect.GoldPoint, 72), 0),
         new(GlobalEffect.GoldButton, () => Sparkle(GlobalEffect.GoldButton, 110), 0),
         new(GlobalEffect.TipClickIn, () => Sparkle(GlobalEffect.TipClickIn, 90), 0),

@@ -61,8 +61,8 @@ public sealed class DailyChallengeDate : Component
         cell.dateTxt.MinFontSize = 40;
         cell.select = Theme.Picture("meta/day_select").Named("Select").Sized(118, 118).Node;
         cell.mask = Theme.Picture("ui/circle").Named("Mask").Tinted(Color.Hex(0xe9d3a6)).Sized(110, 110).Node;
-        cell.tick = Theme.Icon("meta/tick", 76).Named("Tick").At(30, -30).Node;
-        cell.cross = Theme.Icon("meta/cross", 66).Named("Cross").At(30, -30).Node;
+        cell.tick = Theme.Icon("meta/tick", 60).Named("Tick").At(38, -38).Node;
+        cell.cross = Theme.Icon("meta/cross", 50).Named("Cross").At(40, -40).Node;
         cell.dateBg = new Node("DateBg", cell.select, cell.mask, cell.dateTxt, cell.tick, cell.cross).Fill();
         return new Node("WeakDay", cell.dateBg).Sized(120, 120).With(cell);
     }

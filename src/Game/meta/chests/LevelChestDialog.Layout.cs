@@ -12,7 +12,7 @@ public partial class LevelChestDialog
         dialog._levelchest = InGameProgress.Build("ChestBar").Node.Get<InGameProgress>()!;
         var award = new LightAwardItem();
         award.icon = new Image { KeepsAspect = true }.OnNode("Icon").Scaled(1.5f);
-        award.numTxt = Theme.Label(TextStyle.Outlined(56)).Named("Num").Sized(220, 70).At(0, -100);
+        award.numTxt = Theme.Label(TextStyle.Outlined(56)).Named("Num").Sized(220, 70).At(150, -60);
         var awardNode = new Node("Award", award.icon.Node, award.numTxt.Node).Sized(200, 200).With(award);
         dialog.awards.Add(award);
 

@@ -18,6 +18,8 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
 
     private const float PauseBeforeFlight = 0.3f;
     private const float ReturnSlack = 0.5f;
+    private const float SingleGrowSeconds = 0.3f;
+    private const float SingleHoldSeconds = 0.6f;
 
     private int _flightsRunning;
 
@@ -30,6 +32,11 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
 
     /// <summary>Stops touches while icons fly.</summary>
     public Node? _mask { get; init; }
+
+    /// <summary>The icons of the single-icon flight: energy, action points and gold bricks.</summary>
+    public Func<IHasNode>? _manualIcon { get; init; }
+    public Func<IHasNode>? _actionPointIcon { get; init; }
+    public Func<IHasNode>? _goldBrickIcon { get; init; }
 
     public List<RewardData>? rewardList { get; private set; }
     public int curReward { get; private set; }
@@ -86,7 +93,14 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         mask.Node.Active = false;
         var icons = new Node("Icons").Fill();
         return Canvas.Of("CoinFlyAnim", SortOrder.CoinFly, mask, icons)
-            .With(new CoinFlyAnim { _iconParent = icons, _mask = mask.Node });
+            .With(new CoinFlyAnim
+            {
+                _iconParent = icons,
+                _mask = mask.Node,
+                _manualIcon = () => SingleIcon("home/energy"),
+                _actionPointIcon = () => SingleIcon("home/diamond"),
+                _goldBrickIcon = () => SingleIcon("home/coin"),
+            });
     }
 
     /// <summary>Flies each reward in turn, then calls back. A reward of count 0 ends the play there.</summary>
@@ -174,6 +188,60 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         Run(Flight(poolId, icons, _flyTo, completed));
     }
 
+    /// <summary>
+    /// Shows one big icon at a world point: it grows from a fifth of its size to one and a half, holds a moment
+    /// and then flies to the icon type's counter (or to <paramref name="toPoint"/> when that is not zero).
+    /// Only energy, action points and gold bricks have an icon of their own; other types fly nothing.
+    /// </summary>
+    public void PlaySingle(AnimIconType iconType, Vector2 fromPoint, Vector2 toPoint, Action? completed)
+    {
+        var template = iconType switch
+        {
+            AnimIconType.Manual => _manualIcon,
+            AnimIconType.Diamond => _actionPointIcon,
+            AnimIconType.GoldBrick => _goldBrickIcon,
+            _ => null,
+        };
+        var target = toPoint != Vector2.Zero ? toPoint : TargetOf(iconType) is { IsDestroyed: false } counter ? counter.WorldPosition : (Vector2?)null;
+        if (template is null || target is null || _iconParent is not { IsDestroyed: false } parent || !IsRunning)
+        {
+            completed?.Invoke();
+            return;
+        }
+
+        var icon = template().Node;
+        parent.Add(icon);
+        (icon.LocalPosition, icon.Scale) = (parent.ToLocal(fromPoint), new Vector2(0.2f));
+        Run(SingleFlight(icon, parent.ToLocal(target.Value), completed));
+    }
+
+    /// <summary>Puts the touch cover up or takes it down; it stays up while icons fly.</summary>
+    public void SetMaskActive(bool active) => _mask?.Active = active || IsFlying;
+
+    private IEnumerator SingleFlight(Node icon, Vector2 flyTo, Action? completed)
+    {
+        _flightsRunning++;
+        _mask?.Active = true;
+        new Sequence(icon)
+            .Then(icon.Animate(() => icon.Scale, value => icon.Scale = value, new Vector2(1.5f), SingleGrowSeconds).Eased(Ease.OutBack))
+            .Pause(SingleHoldSeconds)
+            .Then(MoveLocal(icon, flyTo, _flyDuration));
+        yield return Wait.Seconds(SingleGrowSeconds + SingleHoldSeconds + _flyDuration);
+        icon.Destroy();
+        Landed(completed);
+    }
+
+    private void Landed(Action? completed)
+    {
+        if (--_flightsRunning <= 0)
+        {
+            _flightsRunning = 0;
+            _mask?.Active = false;
+        }
+
+        completed?.Invoke();
+    }
+
     private IEnumerator Flight(string poolId, List<Node> icons, Vector2 flyTo, Action? completed)
     {
         _flightsRunning++;
@@ -203,12 +271,7 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         }
 
         icons.Clear();
-        if (--_flightsRunning == 0)
-        {
-            _mask?.Active = false;
-        }
-
-        completed?.Invoke();
+        Landed(completed);
     }
 
     // A layer hidden mid-flight ends its flights; the cover must not stay up when it shows again.
@@ -239,4 +302,6 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         icon.Animate(() => icon.LocalPosition, value => icon.LocalPosition = value, to, seconds);
 
     private static Image FlyingIcon(string sprite) => Theme.Icon(sprite, 84).Named("FlyIcon");
+
+    private static Image SingleIcon(string sprite) => Theme.Icon(sprite, 96).Named("SingleFlyIcon");
 }

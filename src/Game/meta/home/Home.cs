@@ -78,9 +78,9 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
     {
         var app = App.Instance;
 
-        // A feature that is not open yet does not offer itself either.
-        if (app.GameStatic.IsFirstPlayTime() || app.Model.PurchaseTime.Value != 0 || app.Model.BackHomeCount != 0
-            || !ActivitySystem.IsUnlockActive(ActivityEnum.FirstCharge))
+        // The dialog itself refuses to open while the feature is locked.
+        if (app.GameStatic.IsFirstPlayTime() || GuideManager.Instance.IsTutorialRunning
+            || app.Model.PurchaseTime.Value != 0 || app.Model.BackHomeCount != 0)
         {
             return;
         }

@@ -5,6 +5,9 @@ internal static class HomeScene
 {
     private const float SideButton = 150;
 
+    // Far enough from the edge that the longest label under a side button stays on the screen.
+    private const float SideInset = 114;
+
     [Scene(SceneManager.HomeScene)]
     private static IHasNode[] Build()
     {
@@ -17,8 +20,10 @@ internal static class HomeScene
         var home = new Home
         {
             _startBtn = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(96), "home_play")).Named("BtnPlay").Sized(470, 190),
-            _skinBtn = Theme.Button(ButtonColor.Orange, "home_animals").Named("BtnAnimals").Sized(340, 130),
-            _bgBtn = Theme.Button(ButtonColor.Orange, "home_maps").Named("BtnMaps").Sized(340, 130),
+            _skinBtn = Theme.Button(ButtonColor.Orange, "home_animals").Named("BtnAnimals").Sized(340, 130)
+                .Holding(Badge(AppriseType.Skin).At(Anchor.TopRight, -6, -6)),
+            _bgBtn = Theme.Button(ButtonColor.Orange, "home_maps").Named("BtnMaps").Sized(340, 130)
+                .Holding(Badge(AppriseType.Background).At(Anchor.TopRight, -6, -6)),
             signInBtn = SideButtonOf("BtnSignIn", "home/signin", "home_signin", AppriseType.SignInEnter),
             chainGiftBtn = SideButtonOf("BtnChainGift", "home/gift", "home_gifts", AppriseType.ChainPack),
             removeADBtn = SideButtonOf("BtnRemoveAD", "home/noads", "home_noads", AppriseType.RemoveAD),
@@ -43,20 +48,22 @@ internal static class HomeScene
             Waves(),
             Theme.Logo().Below(Anchor.Top, 390),
             Island().Scaled(0.86f).At(0, 0),
-            home.signInBtn.At(Anchor.Left, 100, 400),
-            shop.At(Anchor.Left, 100, 200),
-            home.monthCardBtn.At(Anchor.Left, 100, 0),
-            fund.At(Anchor.Left, 100, -200),
-            home.chainGiftBtn.At(Anchor.Right, -100, 400),
-            topBar.rankButton.At(Anchor.Right, -100, 200),
-            home.firstChargeBtn.At(Anchor.Right, -100, 0),
-            home.removeADBtn.At(Anchor.Right, -100, -200),
-            challengeHolder,
+            home.signInBtn.At(Anchor.Left, SideInset, 400),
+            shop.At(Anchor.Left, SideInset, 200),
+            home.monthCardBtn.At(Anchor.Left, SideInset, 0),
+            fund.At(Anchor.Left, SideInset, -200),
+            home.chainGiftBtn.At(Anchor.Right, -SideInset, 400),
+            topBar.rankButton.At(Anchor.Right, -SideInset, 200),
+            home.firstChargeBtn.At(Anchor.Right, -SideInset, 0),
+            home.removeADBtn.At(Anchor.Right, -SideInset, -200),
             levelChest.Node.Above(Anchor.Bottom, 440, -390),
             home._startBtn.Above(Anchor.Bottom, 430),
             animalChest.Node.Above(Anchor.Bottom, 440, 390),
             home._skinBtn.Above(Anchor.Bottom, 205, -190),
             home._bgBtn.Above(Anchor.Bottom, 205, 190),
+
+            // The drifting flower passes over the buttons, so that it can be tapped wherever it is.
+            challengeHolder,
             topBar.Node);
         page.Node.Attach(beat);
         page.Node.Attach(home);

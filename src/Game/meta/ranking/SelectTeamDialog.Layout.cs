@@ -11,7 +11,8 @@ public sealed partial class SelectTeamDialog
         var hit = new HitBox().OnNode("Dropdown").Fill();
         dialog.dropdown = hit.Node.Attach(new DropDown
         {
-            MaxListHeight = 820,
+            // The list opens below the field and must end above the banner.
+            MaxListHeight = 700,
             MakeFrame = () => Theme.Card(FieldWidth, 100),
             MakeRow = (text, isSelected) => dialog.OptionRow(text, isSelected),
         });

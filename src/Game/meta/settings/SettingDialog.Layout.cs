@@ -12,6 +12,9 @@ public sealed partial class SettingDialog
                 Theme.Label(TextStyle.Plain(46)).Named("Choice").Sized(220, 80).At(-20, 0),
                 Theme.Icon("home/arrow_down", 44).At(Anchor.Right, -40, 0))
             .Named("Language");
+
+        // The pill itself takes the press that opens the list.
+        language.BlocksPointer = true;
         dialog.dropdown = language.Node.Attach(new DropDown
         {
             Caption = language.Node.GetBelow<Label>(),
@@ -27,10 +30,10 @@ public sealed partial class SettingDialog
             Row("home/globe", "setting_language", language),
             dialog.recoverTran = Row("home/restore", "restorate",
                 dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "ok").Named("BtnRestore").Sized(240, 110)))
-            .Sized(RowWidth, 740).Below(Anchor.Top, 140 + 370);
+            .Sized(RowWidth, 600).Below(Anchor.Top, 140 + 300);
         dialog.verticalLayout = rows.Attach(LinearLayout.Column(8));
         return dialog.Popup(
-            Theme.Panel(880, 1020,
+            Theme.Panel(880, 880,
                 Theme.Ribbon("setting_title"),
                 rows,
                 Theme.Text(TextStyle.Note, "setting_saved").Sized(RowWidth, 70).Above(Anchor.Bottom, 60),

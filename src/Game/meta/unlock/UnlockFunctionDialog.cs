@@ -36,7 +36,7 @@ public sealed partial class UnlockFunctionDialog : Dialog
             icon.SetNativeSize();
         }
 
-        _info.Tag_Localized = $"unlock_{row.Id.Text()}";
+        _info.SetLocalizedText($"unlock_{row.Id.Text()}");
         goButton.Clicked += ClickGO;
     }
 
