@@ -9,9 +9,10 @@ var window = new Option<bool>("--window") { Description = "Also hand the batches
 var levels = new Option<int>("--levels") { Description = "Levels to play for the growth figures.", DefaultValueFactory = _ => 400 };
 var trips = new Option<int>("--trips") { Description = "Trips home among those levels.", DefaultValueFactory = _ => 200 };
 var starts = new Option<int>("--starts") { Description = "Starts of the real program to time.", DefaultValueFactory = _ => 5 };
-var only = new Option<string?>("--only") { Description = "One group: frames, growth or program." };
+var backToBack = new Option<bool>("--back-to-back") { Description = "Measure frames one straight after another, not at the game's 60 a second." };
+var only = new Option<string?>("--only") { Description = "One group: frames, window (its frames in the window alone), growth or program." };
 var empty = new Option<string?>("--empty-window") { Hidden = true };
-var command = new RootCommand("Prints the game's performance figures.") { size, window, levels, trips, starts, only, empty };
+var command = new RootCommand("Prints the game's performance figures.") { size, window, backToBack, levels, trips, starts, only, empty };
 command.SetAction(options =>
 {
     var wh = Parse(options.GetRequiredValue(size));
@@ -22,19 +23,23 @@ command.SetAction(options =>
     }
 
     var group = options.GetValue(only);
+    var paced = !options.GetValue(backToBack);
     var hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
     if (group is null or "frames")
     {
         using (var software = new SoftwareTarget(wh))
         {
-            Screens.Run(software);
+            Screens.Run(software, paced);
         }
+    }
 
-        if (options.GetValue(window) && hasDisplay)
+    if (group is null or "frames" or "window")
+    {
+        if ((options.GetValue(window) || group == "window") && hasDisplay)
         {
             Console.WriteLine();
             using var real = new WindowTarget(wh);
-            Screens.Run(real);
+            Screens.Run(real, paced);
         }
     }
 

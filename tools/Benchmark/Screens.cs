@@ -8,21 +8,25 @@ internal static class Screens
 {
     private const int Frames = 900;
 
-    public static void Run(ITarget target)
+    public static void Run(ITarget target, bool paced)
     {
-        Console.WriteLine($"Frames, drawn for {target.Name} at {Report.Num(target.Scale)} device pixels a screen pixel");
+        Console.WriteLine(
+            $"Frames, drawn for {target.Name} at {Report.Num(target.Scale)} device pixels a screen pixel, " +
+            (paced ? "60 a second" : "one straight after another"));
 
         var (largest, cells) = LargestLevel();
         using var game = TestGame.AtHome(largest, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
         game.Do(App.Instance.Model.SetAdRemoved);
-        var meter = new Meter(game, target);
+        var meter = new Meter(game, target, paced);
         meter.Settle();
         meter.Measure(Frames).Print("Home");
 
         var stalls = new List<(string What, Stall Frame)>();
         game.Do(() => App.Instance.EnterGame(CopiesType.Thread));
         stalls.Add(($"entering level {largest}", meter.WorstUntil(() => TestGame.IsPlaying)));
-        meter.Settle();
+
+        // Long enough for the level clock to have shown each digit once, whose glyphs are then drawn and kept.
+        meter.Settle(11);
 
         // A piece held and carried round the board, as a player looks for its place.
         var piece = game.Piece(0);

@@ -12,7 +12,7 @@ internal static class Soak
         Report.Heading($"Growth over {levels} levels and {tripsHome} trips home (each sample at home)");
         using var game = TestGame.AtHome(1, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
         game.Do(App.Instance.Model.SetAdRemoved);
-        var meter = new Meter(game, target);
+        var meter = new Meter(game, target, paced: false);
         var main = LevelDataConfig.InstanceAB.MaxLevel;
         var every = Math.Max(1, levels / Math.Max(1, tripsHome));
         var samples = new List<(int Level, Sample At)>();

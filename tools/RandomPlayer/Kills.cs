@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace PebbleSort.RandomPlayer;
 
@@ -13,6 +14,7 @@ internal sealed class Kills(int seed, string display)
     private const string HomeLoaded = "Scene Home is loaded.";
     private const string LevelLoaded = "Scene InGame is loaded.";
     private const string AttemptsKey = "PersistenceData_System.Int32_AppLevelModel_LevelAttemptNum";
+    private const string EnergyKey = "PersistenceData_System.Int32_AppCurrencyModel_ManualValue";
 
     // The home screen's Play button in a window of 540 by 960.
     private const int PlayX = (1080 / 2 - 200) / 2;
@@ -124,6 +126,11 @@ internal sealed class Kills(int seed, string display)
 
     private Process Start()
     {
+        GiveEnergy();
+
+        // The last run's log says that home and a level were loaded; until the new run sets it aside, as it does
+        // only when it writes its first line, that would pass for what this run has done.
+        File.Delete(Path.Combine(_data, "game.log"));
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "zavu"))
         {
             RedirectStandardOutput = true,
@@ -141,6 +148,22 @@ internal sealed class Kills(int seed, string display)
         return process;
     }
 
+    /// <summary>
+    /// Every level begun costs energy, which the kills never give back; without it the Play button offers to buy
+    /// some and begins no level. Written while no game runs, into a save that has just loaded whole.
+    /// </summary>
+    private void GiveEnergy()
+    {
+        if (!File.Exists(Save) || JsonNode.Parse(File.ReadAllText(Save)) is not JsonObject save
+            || save["ints"] is not JsonObject ints || (int?)ints[EnergyKey] >= 5)
+        {
+            return;
+        }
+
+        ints[EnergyKey] = 5;
+        File.WriteAllText(Save, save.ToJsonString());
+    }
+
     private static void Kill(Process game)
     {
         game.Kill();
@@ -149,7 +172,8 @@ internal sealed class Kills(int seed, string display)
 
     private void Click(int x, int y)
     {
-        var window = Output("xdotool", "search", "--name", "Zavu").Split('\n')[0];
+        // The game's own window, not another on the same display whose name also begins so.
+        var window = Output("xdotool", "search", "--name", $"^{GameStart.ProductName}$").Split('\n')[0];
         Output("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
 

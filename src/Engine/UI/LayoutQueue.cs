@@ -28,7 +28,7 @@ public static class LayoutQueue
     {
         for (var (at, step) = (node, 0); at is not null && step < 2; (at, step) = (at.Parent, step + 1))
         {
-            foreach (var component in at.Components)
+            foreach (var component in at.ComponentList)
             {
                 if (component is ILayout && component.IsRunning && !Outdated.Value.Contains(component))
                 {

@@ -12,7 +12,7 @@ public static class LayoutSizes
     /// <summary>The size that a node asks for: its layout's or text's, or else the size that it has.</summary>
     public static Vector2 Preferred(Node node)
     {
-        foreach (var component in node.Components)
+        foreach (var component in node.ComponentList)
         {
             if (component is ILayoutSize source && !component.IsDestroyed)
             {

@@ -30,6 +30,30 @@ public class LevelTablesTests
     }
 
     [Fact]
+    public void ATableReadAheadIsTheOneThatTheFirstAccessChoosesOrIsDropped()
+    {
+        using var run = Tables(new() { ["LevelDataConfig"] = Levels(2, "plain"), ["LevelDataConfig2"] = Levels(1, "two") });
+        _ = new PersistenceData<int>("RemoteControlSystem_LevelUseConfig", 1, useStored: false);
+        LevelDataConfig.PrepareAB();
+
+        // The switch changes between the reading ahead and the first access, which then reads its own variant.
+        _ = new PersistenceData<int>("RemoteControlSystem_LevelUseConfig", 2, useStored: false);
+        Assert.Equal("two", MapOf(LevelDataConfig.InstanceAB));
+
+        LevelDataConfig.FreeInstance();
+        LevelDataConfig.PrepareAB();
+        _ = new PersistenceData<int>("RemoteControlSystem_LevelUseConfig", 1, useStored: false);
+        var table = LevelDataConfig.InstanceAB;
+        Assert.Equal((2, "plain"), (table.MaxLevel, MapOf(table)));
+
+        // Read ahead and used as read.
+        LevelDataConfig.FreeInstance();
+        LevelDataConfig.PrepareAB();
+        table = LevelDataConfig.InstanceAB;
+        Assert.Equal((2, "plain"), (table.MaxLevel, MapOf(table)));
+    }
+
+    [Fact]
     public void ASwitchNamingAVariantThatIsNotShippedFallsBackToThePlainTable()
     {
         using var run = Tables(new() { ["LevelDataConfig"] = Levels(3, "plain") });

@@ -15,6 +15,7 @@ public sealed partial class LoadingScene : Component
     protected override void OnStarted()
     {
         loadingText.Text = LoadingDots.Plain;
+        LevelDataConfig.PrepareAB();
         timer = -1;
         bar.Reset(0);
         if (IsNetworkReachability())

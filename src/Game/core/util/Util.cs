@@ -6,6 +6,9 @@ namespace PebbleSort.Core;
 /// <summary>Colours, touches, time texts, copies and small tweens that many features use.</summary>
 public static partial class Util
 {
+    // The same texts in every run, so they need not be made again for each.
+    private static readonly string?[] MinuteTexts = new string?[100 * 60];
+
     public static Vector3 CloneVector3(Vector3 pos) => pos;
 
     /// <summary>A deep copy, made through JSON.</summary>
@@ -27,10 +30,30 @@ public static partial class Util
 
     public static bool GetIsButtonUp() => Input.Touches is [{ Phase: TouchPhase.Ended }];
 
-    public static string GetTimeToMinute(int seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
+    /// <summary>"mm:ss". The texts of the first hundred minutes are made once and kept.</summary>
+    public static string GetTimeToMinute(int seconds)
+    {
+        if ((uint)seconds >= (uint)MinuteTexts.Length)
+        {
+            return MinuteText(seconds);
+        }
+
+        return MinuteTexts[seconds] ??= MinuteText(seconds);
+    }
+
+    /// <summary>Makes the texts of a countdown up front, so that its ticks make nothing new.</summary>
+    public static void PrepareTimeToMinute(int seconds)
+    {
+        for (var i = Math.Min(seconds, MinuteTexts.Length - 1); i >= 0; i--)
+        {
+            GetTimeToMinute(i);
+        }
+    }
 
     public static string GetTimeToMinute(float seconds) => GetTimeToMinute((int)seconds);
+
+    private static string MinuteText(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
 
     public static string GetTimeToHour(int seconds) => DataFormater.FormatDigitalClock(seconds);
 

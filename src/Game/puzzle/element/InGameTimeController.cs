@@ -13,6 +13,7 @@ public sealed class InGameTimeController : ElementBehavior<InGame>
     public void ResetTime()
     {
         secound = _context.CellMapModel.LevelGroupData?.TimeLimit ?? 0;
+        Util.PrepareTimeToMinute(secound);
         var playing = _context.GetView<InGamePlayingUI>();
         if (secound > 0)
         {
@@ -25,6 +26,7 @@ public sealed class InGameTimeController : ElementBehavior<InGame>
     public void AddSecound()
     {
         secound += GlobalDef.INGAME_ADD_TIME;
+        Util.PrepareTimeToMinute(secound);
         _context.GetView<InGamePlayingUI>().SetTime(secound);
     }
 

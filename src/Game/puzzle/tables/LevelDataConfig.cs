@@ -12,6 +12,9 @@ public sealed class LevelDataConfig : ScriptableConfigGroup<LevelData, LevelData
     /// <summary>The main-line table. Every access goes through here, so the switch is read before the first load.</summary>
     public static LevelDataConfig InstanceAB => InstanceFor(RemoteLevelUseConfig());
 
+    /// <summary>Reads the variant that the switch names now on a pool thread, for the first level to find it ready.</summary>
+    public static void PrepareAB() => Prepare(SuffixFor(RemoteLevelUseConfig()));
+
     /// <summary>The largest level number of the table, 0 when it holds none.</summary>
     public int MaxLevel => All.Where(row => row is not null).Select(row => row.IntID).DefaultIfEmpty(0).Max();
 
