@@ -54,4 +54,32 @@ public class UnlockTests
         Assert.True(TestGame.Dialog<DailyChallengeDialog>().IsOpen);
         Assert.False(dialog.IsOpen);
     }
+
+    [Fact]
+    public void AnAnnouncementThatMeetsATutorialStepOnTheWinPanelCanStillBeAnswered()
+    {
+        // The win of level 3 shows the chest bars' tutorial step; here it also opens a feature.
+        using var game = TestGame.AtLevel(3, prepare: _ => TestGame.Save("AppLevelModel_GuideGroup", 2));
+        game.Do(() =>
+        {
+            var rows = UnlockActiveConfig.Instance.All;
+            rows[rows.FindIndex(row => row.Id == (int)ActivityEnum.SignIn)] = new UnlockActiveData { Id = (int)ActivityEnum.SignIn, UnlockLevel = 3 };
+        });
+        foreach (var piece in TestGame.Board.LevelShapeItemList)
+        {
+            for (var taps = 0; piece.Data!.Angle != piece.Data.RecoveryAngle && taps < 4; taps++)
+            {
+                game.TapPiece(piece);
+            }
+
+            game.DragPieceToCell(piece, piece.Data.RecoveryCellPos);
+        }
+
+        var dialog = TestGame.Dialog<UnlockFunctionDialog>();
+        game.WaitUntil(() => dialog.IsOpen && GuideManager.Instance.IsTutorialRunning, 8);
+        game.Wait(1);
+        game.Tap(TestGame.Find(dialog, "BtnGo"));
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.False(dialog.IsOpen);
+    }
 }

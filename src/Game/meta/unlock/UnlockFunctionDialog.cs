@@ -23,7 +23,9 @@ public sealed partial class UnlockFunctionDialog : Dialog
 
     public void ShowDialog(UnlockActiveData row)
     {
-        base.ShowDialog();
+        // A tutorial step can stand on the same win panel; its shade lies above the dialogs and would let no press
+        // reach this one, so the announcement comes above it.
+        Activate(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning ? SortOrder.Guide + 10 : DefaultOrder);
         unlockActiveData = row;
         _going = false;
         icon.Sprite = SpriteManager.Instance.GetActiveIcon(row.Id - 1);
