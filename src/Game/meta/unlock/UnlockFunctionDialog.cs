@@ -57,7 +57,17 @@ public sealed partial class UnlockFunctionDialog : Dialog
         }
 
         _going = true;
-        App.Instance.BackHome(GetBackHomeAction());
+        var open = GetBackHomeAction();
+
+        // A tutorial group that the home screen has begun meanwhile keeps the screen: the feature's dialog would
+        // cover the step's target. Its button on the home screen opens it later.
+        App.Instance.BackHome(open is null ? null : () =>
+        {
+            if (!(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning))
+            {
+                open();
+            }
+        });
         CloseDialog();
     }
 
