@@ -43,6 +43,10 @@ internal sealed class DrawOrder
                 case Clipper:
                     state.Clip = state.Clip.Intersect(node.Rect.Transformed(node.ToWorld * state.View));
                     break;
+                case ScrollView scroll:
+                    state.ScrollContent = scroll.Content;
+                    state.ScrollMargin = scroll.DrawMargin;
+                    break;
             }
         }
 
@@ -58,14 +62,20 @@ internal sealed class DrawOrder
             }
         }
 
+        // A long list draws only the items near its view: what lies wholly outside the clip would be cut anyway.
+        var culls = node == state.ScrollContent;
+        var near = culls ? Grown(state.Clip, state.ScrollMargin) : default;
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
-            if (child.IsShown)
+            if (child.IsShown && (!culls || child.Rect.Transformed(child.ToWorld * state.View).Overlaps(near)))
             {
                 Visit(child, state);
             }
         }
     }
+
+    private static Rect Grown(Rect rect, float margin) =>
+        new(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
 
     public readonly record struct Entry(Visual Visual, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer);
 
@@ -77,5 +87,7 @@ internal sealed class DrawOrder
         public SortGroup? Group;
         public float Alpha;
         public bool TakesPointer;
+        public Node? ScrollContent;
+        public float ScrollMargin;
     }
 }
