@@ -44,4 +44,26 @@ public class DialogTests
         game.Wait(seconds: 0.2);
         Assert.Equal((1, false), (closes, dialog.Node.Active));
     }
+
+    [Fact]
+    public void PressesThatFindADialogOpenOrClosingAlreadyDoNothing()
+    {
+        using var game = TestGame.AtHome();
+
+        // The top bar lies above the energy dialog; its button opens the dialog once.
+        var energy = TestGame.Find("Home/TopBar/Manual/BtnAdd");
+        game.Tap(energy);
+        game.Wait(seconds: 0.4);
+        game.Tap(energy);
+        Assert.True(TestGame.Dialog<BuyManualDialog>().IsOpen);
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+
+        // A second press of a close button, while the dialog fades out.
+        var settings = game.Open<SettingDialog>();
+        var close = TestGame.Find(settings, "BtnClose");
+        game.Tap(close);
+        game.Tap(close);
+        game.Wait(seconds: 0.5);
+        Assert.False(settings.IsOpen);
+    }
 }

@@ -221,6 +221,11 @@ public class TutorialTests
         Assert.Equal((4, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         Assert.Equal("Home/TopBar/Coin/BtnAdd", Guide.CurGuideObj?.Path);
         TapHole(game);
+
+        // Between the steps, while the shop scrolls to the sticks, the bar above it opens nothing that could
+        // cover the next step's target.
+        game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
+        Assert.False(TestGame.Dialog<BuyManualDialog>().IsOpen);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         game.Tap(Guide._guideSkip);

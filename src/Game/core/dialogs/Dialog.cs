@@ -94,8 +94,17 @@ public abstract class Dialog : Component
 
     protected sealed override void OnCreated()
     {
-        _closeButton?.Clicked += Deactivate;
+        _closeButton?.Clicked += CloseClicked;
         AwakeHandle();
+    }
+
+    // A second press while the dialog fades out finds it closed already, and does nothing.
+    private void CloseClicked()
+    {
+        if (IsOpen)
+        {
+            Deactivate();
+        }
     }
 
     protected override void OnDestroyed()

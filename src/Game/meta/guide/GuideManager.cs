@@ -37,6 +37,9 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     /// <summary>Whether a tutorial is loaded and has steps left.</summary>
     public bool IsTutorialRunning => _guideDatas is not null && _curGuideIndex < _guideDatas.Count;
 
+    /// <summary>Whether the step on screen ends with a press of this button.</summary>
+    public bool IsStepButton(Button button) => _curGuideBtn == button;
+
     public IUIGuide? CurrentMask => _curUIGuide is { } mask && mask.Node.Active ? mask : null;
 
     public GuideData? CurrentStep =>

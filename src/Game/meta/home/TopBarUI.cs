@@ -64,16 +64,21 @@ public sealed class TopBarUI : Component
     /// <summary>The shop's own button lives on the home page, beside the feature buttons.</summary>
     public void Bind(Button shop) => shopButton = shop;
 
-    public void ShowBuyManualDialog() => DialogManager.Instance.GetDialog<BuyManualDialog>()?.ShowDialog(true);
+    public void ShowBuyManualDialog() => Open<BuyManualDialog>(manualButton)?.ShowDialog(true);
 
-    public void ShowSettingDialog() => DialogManager.Instance.GetDialog<SettingDialog>()?.ShowDialog();
+    public void ShowSettingDialog() => Open<SettingDialog>(settingButton)?.ShowDialog();
 
-    public void ShowCoinShopDialog() => DialogManager.Instance.GetDialog<CoinShopDialog>()?.ShowDialog();
+    public void ShowCoinShopDialog() => Open<CoinShopDialog>(coinShopButton, shopButton)?.ShowDialog();
 
-    public void ShowMagicShopDialog() => DialogManager.Instance.GetDialog<CoinShopDialog>()?.ShowMagicShop();
+    public void ShowMagicShopDialog() => Open<CoinShopDialog>(magicButton)?.ShowMagicShop();
 
     public void ShowTeamRankDialog()
     {
+        if (Open<TeamRankDialog>(rankButton) is null || DialogManager.Instance.GetDialog<SelectTeamDialog>() is { IsOpen: true })
+        {
+            return;
+        }
+
         if (string.IsNullOrWhiteSpace(TalProfile.Get(RankingSystem.Country_CityName, "")))
         {
             DialogManager.Instance.GetDialog<SelectTeamDialog>()?.ShowDialog();
@@ -82,6 +87,22 @@ public sealed class TopBarUI : Component
         {
             DialogManager.Instance.GetDialog<TeamRankDialog>()?.ShowDialog();
         }
+    }
+
+    /// <summary>
+    /// The dialog that one of the bar's buttons opens, or none when it is open already or a tutorial runs that
+    /// did not ask for the button: the bar lies above the dialogs, so a dialog opened between two steps would
+    /// cover the next step's target.
+    /// </summary>
+    private static T? Open<T>(params Button?[] pressed) where T : Dialog
+    {
+        if (GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning
+            && !Array.Exists(pressed, button => button is not null && GuideManager.Instance.IsStepButton(button)))
+        {
+            return null;
+        }
+
+        return DialogManager.Instance.GetDialog<T>() is { IsOpen: false } dialog ? dialog : null;
     }
 
     protected override void OnStarted()
