@@ -44,8 +44,7 @@ internal sealed class DrawOrder
                     state.Clip = state.Clip.Intersect(node.Rect.Transformed(node.ToWorld * state.View));
                     break;
                 case ScrollView scroll:
-                    state.ScrollContent = scroll.Content;
-                    state.ScrollMargin = scroll.DrawMargin;
+                    state.Scroll = scroll;
                     break;
             }
         }
@@ -63,8 +62,8 @@ internal sealed class DrawOrder
         }
 
         // A long list draws only the items near its view: what lies wholly outside the clip would be cut anyway.
-        var culls = node == state.ScrollContent;
-        var near = culls ? Grown(state.Clip, state.ScrollMargin) : default;
+        var culls = state.Scroll is { } list && node == list.Content;
+        var near = culls ? Near(state.Clip, state.Scroll!) : default;
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.IsShown && (!culls || child.Rect.Transformed(child.ToWorld * state.View).Overlaps(near)))
@@ -74,8 +73,12 @@ internal sealed class DrawOrder
         }
     }
 
-    private static Rect Grown(Rect rect, float margin) =>
-        new(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
+    private static Rect Near(Rect view, ScrollView scroll)
+    {
+        var grow = new Vector2(scroll.DrawMargin) + scroll.DrawAhead * view.Size
+            * new Vector2(scroll.Horizontal ? 1 : 0, scroll.Vertical ? 1 : 0);
+        return Rect.Between(view.Min - grow, view.Max + grow);
+    }
 
     public readonly record struct Entry(Visual Visual, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer);
 
@@ -87,7 +90,6 @@ internal sealed class DrawOrder
         public SortGroup? Group;
         public float Alpha;
         public bool TakesPointer;
-        public Node? ScrollContent;
-        public float ScrollMargin;
+        public ScrollView? Scroll;
     }
 }

@@ -28,10 +28,10 @@ public static class Warmup
             return;
         }
 
-        new Thread(() => Compile(assemblies)) { IsBackground = true, Name = "Warmup", Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(() => Result = Compile(assemblies)) { IsBackground = true, Name = "Warmup", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
-    private static void Compile(Assembly[] assemblies)
+    internal static (int Methods, TimeSpan Time) Compile(params Assembly[] assemblies)
     {
         var watch = Stopwatch.StartNew();
         var count = 0;
@@ -61,7 +61,7 @@ public static class Warmup
             }
         }
 
-        Result = (count, watch.Elapsed);
+        return (count, watch.Elapsed);
     }
 
     private static int Prepare(Type type, RuntimeTypeHandle[]? instantiation)

@@ -115,8 +115,9 @@ public class ScrollTests
     [Fact]
     public void OnlyTheItemsInOrNearTheViewAreDrawn()
     {
-        // The view runs from the list's top to 600 below it; the draw margin is 60.
+        // The view runs from the list's top to 600 below it; the draw margin is 60, with nothing drawn ahead.
         var (view, content) = List(ScrollMovement.Clamped);
+        view.DrawAhead = 0;
         var items = new Dictionary<string, Counted>();
         foreach (var (name, top) in new[] { ("In", 100), ("Edge", 550), ("NearBelow", 640), ("FarBelow", 900), ("End", 1900) })
         {
@@ -153,6 +154,12 @@ public class ScrollTests
         content.Y = 1400;
         run.Frame();
         Draws("End");
+
+        // Drawn ahead by half the view's height, the next items' art is asked for before they come into view.
+        view.DrawAhead = 0.5f;
+        content.Y = 0;
+        run.Frame();
+        Draws("In", "Edge", "NearBelow", "FarBelow");
     }
 
     [Fact]
