@@ -55,11 +55,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// </summary>
     public float DrawMargin { get; set; } = 60;
 
-    /// <summary>
-    /// The share of the viewport's size by which children are drawn ahead of it along the axes it scrolls, so that
-    /// their art has been asked for, and is ready, by the time they come into view.
-    /// </summary>
-    public float DrawAhead { get; set; } = 0.5f;
+    /// <summary>The scale to the screen at which every child of the content was last drawn; none since enabled.</summary>
+    internal Vector2 SizeDrawnWhole { get; set; }
 
     /// <summary>Pixels a second, in the viewport's space.</summary>
     public Vector2 Velocity { get; set; }
@@ -210,6 +207,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             Node.Attach<HitBox>();
         }
     }
+
+    protected override void OnEnabled() => SizeDrawnWhole = default;
 
     protected override void OnDisabled()
     {

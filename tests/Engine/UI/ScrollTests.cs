@@ -115,9 +115,8 @@ public class ScrollTests
     [Fact]
     public void OnlyTheItemsInOrNearTheViewAreDrawn()
     {
-        // The view runs from the list's top to 600 below it; the draw margin is 60, with nothing drawn ahead.
+        // The view runs from the list's top to 600 below it; the draw margin is 60.
         var (view, content) = List(ScrollMovement.Clamped);
-        view.DrawAhead = 0;
         var items = new Dictionary<string, Counted>();
         foreach (var (name, top) in new[] { ("In", 100), ("Edge", 550), ("NearBelow", 640), ("FarBelow", 900), ("End", 1900) })
         {
@@ -143,7 +142,10 @@ public class ScrollTests
             Assert.Equal(items["Edge"].Draws, badge.Draws);
         }
 
-        // The edge item is partly in the view, the next one lies just outside it.
+        // Shown, the list draws all its items once, so that all their art is asked for; from then on only those
+        // near the view, until it is shown again or drawn at another size. The edge item is partly in the view,
+        // the next one lies just outside it.
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
         Draws("In", "Edge", "NearBelow");
 
         // The edge item is now just above the view, but its badge pokes into it and so both are drawn.
@@ -155,11 +157,17 @@ public class ScrollTests
         run.Frame();
         Draws("End");
 
-        // Drawn ahead by half the view's height, the next items' art is asked for before they come into view.
-        view.DrawAhead = 0.5f;
-        content.Y = 0;
+        // Shown again, it draws them all once again.
+        view.Node.Active = false;
         run.Frame();
-        Draws("In", "Edge", "NearBelow", "FarBelow");
+        view.Node.Active = true;
+        run.Frame();
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
+        Draws("End");
+        view.Node.Scale = new Vector2(1.1f);
+        run.Frame();
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
+        Draws("End");
     }
 
     [Fact]
