@@ -66,26 +66,12 @@ internal sealed unsafe class Window : IGraphicsDevice, IDisposable
 
     public void Present(DrawList list)
     {
-        SDL_SetRenderDrawColor(_renderer, 0x2b, 0x1e, 0x17, 0xff);
-        SDL_RenderClear(_renderer);
         var viewport = new SDL_Rect { x = (int)View.X, y = (int)View.Y, w = (int)View.Width, h = (int)View.Height };
-        SDL_SetRenderViewport(_renderer, &viewport);
-        fixed (Vertex* vertices = list.Vertices)
-        {
-            foreach (var batch in list.Batches)
-            {
-                var first = vertices + batch.Start;
-                SDL_RenderGeometryRaw(
-                    _renderer, ((Texture)batch.Texture).Handle,
-                    (float*)first, sizeof(Vertex), (SDL_FColor*)((float*)first + 2), sizeof(Vertex),
-                    (float*)first + 6, sizeof(Vertex), batch.Count, IntPtr.Zero, 0, 0);
-            }
-        }
-
+        SdlBatches.Draw(_renderer, list, viewport);
         SDL_RenderPresent(_renderer);
     }
 
-    public ITexture CreateTexture(int width, int height) => new Texture(_renderer, width, height);
+    public ITexture CreateTexture(int width, int height) => new SdlTexture(_renderer, width, height);
 
     public void Dispose()
     {
@@ -115,28 +101,5 @@ internal sealed unsafe class Window : IGraphicsDevice, IDisposable
     {
         var point = (pixel - View.Min) / Scale;
         return point with { Y = Screen.Height - point.Y };
-    }
-
-    private sealed class Texture : ITexture
-    {
-        public Texture(SDL_Renderer* renderer, int width, int height)
-        {
-            Handle = SDL_CreateTexture(
-                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
-            SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        }
-
-        public SDL_Texture* Handle { get; }
-
-        public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-        {
-            var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-            fixed (byte* first = pixels)
-            {
-                SDL_UpdateTexture(Handle, &area, (IntPtr)first, width * 4);
-            }
-        }
-
-        public void Dispose() => SDL_DestroyTexture(Handle);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ShareSheet
                     Theme.Ribbon("share_title"),
                     Theme.Well(840, 300, sheet._text = Theme.Label(TextStyle.Body).Fill(30)).Below(Anchor.Top, 330),
                     sheet._cancel = Theme.Button(ButtonColor.Red, "share_cancel").Named("BtnCancel").Sized(380, 140).Above(Anchor.Bottom, 140, -215),
-                    sheet._copy = Theme.Button(ButtonColor.Green, "share_copy").Named("BtnCopy").Sized(380, 140).Above(Anchor.Bottom, 140, 215))
+                    sheet._confirm = Theme.Button(ButtonColor.Green, "share_copy").Named("BtnCopy").Sized(380, 140).Above(Anchor.Bottom, 140, 215))
                 .Above(Anchor.Bottom, 440)).Fill().Hidden())
             .Node.Attach(sheet);
         return sheet;

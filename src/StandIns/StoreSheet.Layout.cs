@@ -14,7 +14,7 @@ public sealed partial class StoreSheet
                     sheet._price = Theme.Label(TextStyle.Outlined(80) with { Color = Theme.Gold }).Sized(600, 110).Below(Anchor.Top, 320),
                     Theme.Text(TextStyle.Note, "store_test_note").Sized(820, 130).Below(Anchor.Top, 460),
                     sheet._cancel = Theme.Button(ButtonColor.Red, "store_cancel").Named("BtnCancel").Sized(380, 140).Above(Anchor.Bottom, 140, -215),
-                    sheet._buy = Theme.Button(ButtonColor.Green, "store_buy").Named("BtnBuy").Sized(380, 140).Above(Anchor.Bottom, 140, 215))
+                    sheet._confirm = Theme.Button(ButtonColor.Green, "store_buy").Named("BtnBuy").Sized(380, 140).Above(Anchor.Bottom, 140, 215))
                 .Above(Anchor.Bottom, 470)).Fill().Hidden())
             .Node.Attach(sheet);
         return sheet;

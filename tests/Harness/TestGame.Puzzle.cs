@@ -4,9 +4,7 @@ namespace PebbleSort.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Every kind of piece, so that no level stops to introduce an animal.</summary>
-    public const string AllAnimals =
-        "ID1|ID2|ID3|ID4|ID5|ID6|ID7|ID8|ID9|ID10|ID11|ID12|ID13|ID14|ID15|ID16|ID17|ID18|ID19|ID20|ID21|ID22|ID23"
-        + "|ID24|ID25|ID26|ID27|ID28|ID29|ID30|ID1000";
+    public static readonly string AllAnimals = string.Join("|", Enum.GetValues<ShapeID>());
 
     public static InGame InGame => SceneElementManager.Instance.Resolve<InGame>()
         ?? throw new InvalidOperationException("No level is being played.");

@@ -1,4 +1,5 @@
 using PebbleSort.ContentPacker;
+using PebbleSort.Harness;
 
 namespace PebbleSort.Tests.Tools;
 
@@ -7,7 +8,7 @@ public class AudioCheckTests
     [Fact]
     public void TheShippedSoundsPass()
     {
-        AudioCheck.Run(ContentSet.Load(ContentFolder()));
+        AudioCheck.Run(ContentSet.Load(Path.Combine(SourceTree.Root, "content")));
     }
 
     [Theory]
@@ -16,7 +17,7 @@ public class AudioCheckTests
     [InlineData("audio/voices/ID7.json", null, "missing")]
     public void ABrokenOrMissingSoundStopsTheBuildAtItsFile(string file, string? json, string reason)
     {
-        var content = ContentSet.Load(ContentFolder());
+        var content = ContentSet.Load(Path.Combine(SourceTree.Root, "content"));
         if (json is null)
         {
             content.Remove(file);
@@ -30,7 +31,4 @@ public class AudioCheckTests
         Assert.Equal(file, error.File);
         Assert.Contains(reason, error.Message, StringComparison.Ordinal);
     }
-
-    private static string ContentFolder([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "content");
 }

@@ -8,7 +8,7 @@ namespace PebbleSort.Tools.Tests;
 /// <summary>A running game brought up to date from a plain HTTP server on loopback, through the update window.</summary>
 public sealed class HotUpdateTests : IDisposable
 {
-    private readonly HttpListener _server = new();
+    private readonly LoopbackServer _server;
     private readonly string _served = Directory.CreateTempSubdirectory("zavu-assets-").FullName;
     private readonly string _host;
     private int _failuresLeft;
@@ -17,22 +17,20 @@ public sealed class HotUpdateTests : IDisposable
 
     public HotUpdateTests()
     {
-        _host = $"http://127.0.0.1:{Loopback.FreePort()}/";
-        _server.Prefixes.Add(_host);
-        _server.Start();
-        _ = Task.Run(Serve);
+        _server = new LoopbackServer(Answer);
+        _host = _server.Host;
     }
 
     public void Dispose()
     {
-        _server.Close();
+        _server.Dispose();
         Directory.Delete(_served, recursive: true);
     }
 
     [Fact]
     public void AChangedTextAndLevelReachTheGameAfterAFailedDownloadIsTriedAgain()
     {
-        var content = ContentSet.Load(Path.Combine(RepoRoot(), "content"));
+        var content = ContentSet.Load(Path.Combine(SourceTree.Root, "content"));
         var strings = Encoding.UTF8.GetString(content.Read("strings/home.json")!);
         content.Write("strings/home.json", Encoding.UTF8.GetBytes(strings.Replace("\"en\": \"Play\"", "\"en\": \"Play now\"")));
         var levels = Encoding.UTF8.GetString(content.Read("tables/LevelDataConfig.json")!);
@@ -74,46 +72,20 @@ public sealed class HotUpdateTests : IDisposable
         return text;
     }
 
-    private async Task Serve()
+    private async Task Answer(HttpListenerContext context)
     {
-        while (_server.IsListening)
+        Interlocked.Increment(ref _requests);
+        var path = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath).TrimStart('/');
+        var file = Path.GetFullPath(Path.Combine(_served, path));
+        var fail = Path.GetFileName(file) == _failingFile && Interlocked.Decrement(ref _failuresLeft) >= 0;
+        if (fail || !file.StartsWith(_served, StringComparison.Ordinal) || !File.Exists(file))
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _server.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            Interlocked.Increment(ref _requests);
-            var path = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath).TrimStart('/');
-            var file = Path.GetFullPath(Path.Combine(_served, path));
-            var fail = Path.GetFileName(file) == _failingFile && Interlocked.Decrement(ref _failuresLeft) >= 0;
-            if (fail || !file.StartsWith(_served, StringComparison.Ordinal) || !File.Exists(file))
-            {
-                context.Response.StatusCode = fail ? 503 : 404;
-            }
-            else
-            {
-                var bytes = await File.ReadAllBytesAsync(file);
-                await context.Response.OutputStream.WriteAsync(bytes);
-            }
-
-            context.Response.Close();
+            context.Response.StatusCode = fail ? 503 : 404;
         }
-    }
-
-    private static string RepoRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder!.FullName, "PebbleSort.slnx")))
+        else
         {
-            folder = folder.Parent;
+            var bytes = await File.ReadAllBytesAsync(file);
+            await context.Response.OutputStream.WriteAsync(bytes);
         }
-
-        return folder.FullName;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using PebbleSort.ContentPacker;
+using PebbleSort.Harness;
 
 namespace PebbleSort.Tests.Tools;
 
@@ -52,7 +53,7 @@ public partial class LevelCheckTests
         Assert.Equal(("tables/LevelDataConfigDaily.json", "row 1: it is the same level as row 10 of tables/LevelDataConfig.json"), (error.File, error.Message));
     }
 
-    private static ContentSet Shipped() => ContentSet.Load(Path.Combine(SolverTests.RepositoryRoot(), "content"));
+    private static ContentSet Shipped() => ContentSet.Load(Path.Combine(SourceTree.Root, "content"));
 
     [GeneratedRegex("\"IntID\":\\d+,")]
     private static partial Regex IntId();

@@ -1,3 +1,4 @@
+using PebbleSort.Harness;
 using PebbleSort.LevelMaker;
 
 namespace PebbleSort.Tests.Tools;
@@ -61,7 +62,7 @@ public class SolverTests
     [Fact]
     public void TheMakerIsRepeatableAndKeepsItsRules()
     {
-        var masks = Mask.Read(Path.Combine(RepositoryRoot(), "content", "tables", "ShapeDataConfig.json"));
+        var masks = Mask.Read(Path.Combine(SourceTree.Root, "content", "tables", "ShapeDataConfig.json"));
 
         var first = new Maker(masks, seed: 5).MakeMain(count: 12);
         var again = new Maker(masks, seed: 5).MakeMain(count: 12);
@@ -86,15 +87,4 @@ public class SolverTests
         from c in Enumerable.Range(0, rows[r].Length)
         where rows[r][c] == '#'
         select (rows.Length - 1 - r + 2, c + 2));
-
-    internal static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder!.FullName, "PebbleSort.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder.FullName;
-    }
 }

@@ -3,6 +3,9 @@ namespace PebbleSort.ContentPacker;
 /// <summary>Every sound is a recipe that the synthesiser can read, and every effect and voice of the game is there.</summary>
 public static class AudioCheck
 {
+    // The animal table says how many voices there are.
+    private const string AnimalTable = "tables/AnimalDataInstance.json";
+
     public static void Run(ContentSet content)
     {
         foreach (var file in content.PathsIn("audio"))
@@ -17,7 +20,8 @@ public static class AudioCheck
             }
         }
 
-        foreach (var name in AudioClipHelper.EffectNames.Concat(AudioClipHelper.VoiceNames))
+        var animals = (AnimalDataBase[])TableCheck.Parse(content, AnimalTable, typeof(AnimalDataBase[]));
+        foreach (var name in AudioClipHelper.EffectNames.Concat(AudioClipHelper.VoiceNamesOf(animals)))
         {
             if (content.Read($"audio/{name}.json") is null)
             {

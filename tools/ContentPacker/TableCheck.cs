@@ -48,12 +48,12 @@ public static class TableCheck
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ConfigRows<>) ? type.GenericTypeArguments[0]
         : RowTypeOf(type.BaseType);
 
-    private static object Parse(ContentSet content, string file, Type type)
+    internal static object Parse(ContentSet content, string file, Type type)
     {
         try
         {
-            return JsonSerializer.Deserialize(content.Read(file), type, ContentJson.Options)
-                ?? throw new ContentException(file, "it holds nothing");
+            var json = content.Read(file) ?? throw new ContentException(file, "it is missing");
+            return JsonSerializer.Deserialize(json, type, ContentJson.Options) ?? throw new ContentException(file, "it holds nothing");
         }
         catch (JsonException error)
         {

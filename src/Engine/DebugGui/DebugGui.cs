@@ -19,9 +19,6 @@ public static class DebugGui
     /// </summary>
     public static float Scale { get => Current.Scale; set => Current.Scale = value; }
 
-    /// <summary>The name of the text field that has the keyboard, if any.</summary>
-    public static string? FocusedControl => Current.Focused;
-
     private static DebugGuiHost Current => Host.Value?.IsDestroyed == false
         ? Host.Value
         : throw new InvalidOperationException("The debug interface is drawn only from a running debug tool.");

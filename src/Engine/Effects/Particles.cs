@@ -80,9 +80,6 @@ public sealed class Particles : Visual
 
     public int Count { get; private set; }
 
-    /// <summary>Emitting, or with particles still in flight.</summary>
-    public bool IsAlive => IsEmitting || Count > 0;
-
     /// <summary>Starts a round of the emitter from its beginning.</summary>
     public void Play()
     {

@@ -28,8 +28,5 @@ public sealed class HeadlessMachine : TimeProvider, IDevice, IDisposable
 
     public void Open(Uri link) => OpenedLinks.Add(link);
 
-    /// <summary>Writes the data folder's settings.json, for the next run.</summary>
-    public void WriteSettings(string json) => File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), json);
-
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -10,20 +10,3 @@ public enum TouchPhase
 
 /// <summary>A finger, or the mouse while its left button is down. Positions are screen pixels, y up.</summary>
 public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position, Vector2 Delta);
-
-public enum Key
-{
-    Space,
-    Enter,
-    Backspace,
-    Delete,
-    Escape,
-    Left,
-    Right,
-    Up,
-    Down,
-    Home,
-    End,
-    LeftAlt,
-    Paste,
-}

@@ -12,8 +12,6 @@ public static class Web
     /// <summary>Answers every request whose address starts with the prefix.</summary>
     public static void Route(string prefix, IWebHandler handler) => Routes.Value.Insert(0, (prefix, handler));
 
-    public static bool IsRouted(string url) => Routes.Value.Exists(route => url.StartsWith(route.Prefix, StringComparison.Ordinal));
-
     /// <summary>Never throws: a failure comes back as a reply with a connection error.</summary>
     public static Task<WebReply> Send(WebRequest request)
     {

@@ -99,15 +99,6 @@ public sealed partial class Node
         Position = new Vector2(left, bottom) + _extraSize * _pivot;
     }
 
-    /// <summary>Hangs the node from its parent's top edge, at a distance and with a height.</summary>
-    public void HangFromTop(float inset, float height)
-    {
-        AnchorMin = _anchorMin with { Y = 1 };
-        AnchorMax = _anchorMax with { Y = 1 };
-        Height = height;
-        Y = -inset - height * (1 - _pivot.Y);
-    }
-
     private Matrix3x2 ToParent()
     {
         var scale = _tilt == default

@@ -62,9 +62,6 @@ public class Label : Visual, ILayoutSize
         }
     }
 
-    /// <summary>The room that the lines take at the present width.</summary>
-    public Vector2 TextSize => new Vector2(LayOut().Width, LineCount * LineHeight) * _shownSize;
-
     /// <summary>As wide as the longest line without wrapping, and as high as the lines at the present width.</summary>
     public Vector2 PreferredSize
     {

@@ -34,14 +34,6 @@ public sealed class HoleOverlay : Visual
     /// <summary>Half the width and half the height of a rectangular hole.</summary>
     public Vector2 HalfSize { get; set; }
 
-    /// <summary>Whether a point of the node's space lies in the hole.</summary>
-    public bool InHole(Vector2 point) => Shape switch
-    {
-        HoleShape.Circle => Vector2.Distance(point, Center) < Radius,
-        HoleShape.Rect => MathF.Abs(point.X - Center.X) < HalfSize.X && MathF.Abs(point.Y - Center.Y) < HalfSize.Y,
-        _ => false,
-    };
-
     protected internal override void Draw(Painter painter)
     {
         var area = Node.Rect;

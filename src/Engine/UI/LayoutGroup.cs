@@ -33,7 +33,7 @@ public abstract class LayoutGroup : Component, ILayout, ILayoutSize
             _children.Clear();
             foreach (var child in Node.Children)
             {
-                if (LayoutSizes.IsLaidOut(child))
+                if (child.Active)
                 {
                     _children.Add(child);
                 }

@@ -13,7 +13,7 @@ public class LinearLayout : LayoutGroup
     /// <summary>Stretches the children across the line; otherwise they keep their size across it.</summary>
     public bool StretchesAcross { get; set { field = value; Request(); } }
 
-    /// <summary>Shares the room left along the line among the children, by their flexible weights.</summary>
+    /// <summary>Shares the room left along the line equally among the children.</summary>
     public bool ExpandsAlong { get; set { field = value; Request(); } }
 
     public override Vector2 PreferredSize
@@ -41,22 +41,22 @@ public class LinearLayout : LayoutGroup
     {
         var children = Children;
         var room = Flip(Room);
-        float used = Spacing * Math.Max(0, children.Count - 1), weights = 0;
+        var used = Spacing * Math.Max(0, children.Count - 1);
         foreach (var child in children)
         {
             used += Along(child).X;
-            weights += LayoutSizes.Flexible(child);
         }
 
         var spare = MathF.Max(0, room.X - used);
         var alignment = Flip(ChildAlignment with { Y = 1 - ChildAlignment.Y });
-        var pen = ExpandsAlong && weights > 0 ? 0 : spare * alignment.X;
+        var expands = ExpandsAlong && children.Count > 0;
+        var pen = expands ? 0 : spare * alignment.X;
         foreach (var child in children)
         {
             var size = Along(child);
-            if (ExpandsAlong && weights > 0)
+            if (expands)
             {
-                size.X += spare * LayoutSizes.Flexible(child) / weights;
+                size.X += spare / children.Count;
             }
 
             size.Y = StretchesAcross ? room.Y : size.Y;

@@ -32,27 +32,10 @@ public sealed class ScrollList : Component
         }
     }
 
-    /// <summary>The rows that exist, shown or not; for tests and for owners that restyle them.</summary>
-    public int CellCount => _cells.Count;
-
     private float Pitch => MathF.Max(1, RowHeight + Spacing);
 
     /// <summary>Fills every shown row again, as after the data changed.</summary>
     public void Refill() => _isOutdated = true;
-
-    /// <summary>The node that shows row i at present, if any.</summary>
-    public Node? NodeOf(int row)
-    {
-        foreach (var (node, shown) in _cells)
-        {
-            if (shown == row && node.Active)
-            {
-                return node;
-            }
-        }
-
-        return null;
-    }
 
     /// <summary>Scrolls so that row i is at the top, or as near as the end allows.</summary>
     public void ScrollTo(int row)

@@ -63,16 +63,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Takes the normalized position whenever the content has moved.</summary>
-    public event Action<Vector2>? Scrolled;
-
-    /// <summary>Where the content is between its ends: 0 shows its left or bottom end, 1 its right or top end.</summary>
-    public Vector2 NormalizedPosition
-    {
-        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
-        set => (HorizontalNormalizedPosition, VerticalNormalizedPosition) = (value.X, value.Y);
-    }
-
     public float HorizontalNormalizedPosition
     {
         get => NormalizedOn(0);
@@ -269,11 +259,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             Velocity = Sane(Vector2.Lerp(Velocity, moved, MathF.Min(1, delta * 10)));
         }
 
-        if (Content.Position != _lastPosition)
-        {
-            _lastPosition = Content.Position;
-            Scrolled?.Invoke(NormalizedPosition);
-        }
+        _lastPosition = Content.Position;
     }
 
     /// <summary>Puts the content at a position, as scrolling does; subclasses may hold it back.</summary>

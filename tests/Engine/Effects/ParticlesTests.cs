@@ -20,7 +20,7 @@ public class ParticlesTests
         Assert.Equal(15, particles.Count);
         particles.Stop();
         run.Wait(0.6);
-        Assert.False(particles.IsAlive);
+        Assert.Equal((false, 0), (particles.IsEmitting, particles.Count));
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public class HoleOverlayTests
 
         // The corner of the hole's box is inside a square hole and outside a round one.
         Assert.Equal(shape == HoleShape.Rect ? 255 : 0, picture.GetPixel(320 + 70, 380 - 70).Red);
-        Assert.Equal(shape == HoleShape.Circle, !overlay.InHole(new Vector2(240, 340)) && overlay.InHole(new Vector2(200, 300)));
     }
 
     [Fact]

@@ -10,11 +10,9 @@ public class LayoutTests
     public void AColumnStacksItsActiveChildrenFromTheTopInsideThePadding()
     {
         Node a = Screens.Box("A", 100, 50), b = Screens.Box("B", 80, 30), hidden = Screens.Box("Hidden", 10, 10).Hidden();
-        var ignored = Screens.Box("Ignored", 10, 10);
-        ignored.Attach(new LayoutElement { IgnoreLayout = true });
         var column = LinearLayout.Column(spacing: 10);
         column.Padding = new Insets(5, 20, 5, 0);
-        using var run = Screens.Show(Panel(column, a, hidden, ignored, b));
+        using var run = Screens.Show(Panel(column, a, hidden, b));
 
         Assert.Equal(new Rect(105, 1330, 100, 50), Screens.Place(a));
         Assert.Equal(new Rect(105, 1290, 80, 30), Screens.Place(b));
@@ -27,23 +25,23 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ARowThatExpandsSharesTheSpareRoomByWeightAndStretchesAcross()
+    public void ARowThatExpandsSharesTheSpareRoomEquallyAndStretchesAcross()
     {
-        Node a = Screens.Box("A", 100, 50), b = Screens.Box("B", 100, 50);
-        b.Attach(new LayoutElement { Flexible = 3 });
+        Node a = Screens.Box("A", 100, 50), b = Screens.Box("B", 60, 50);
         var row = new LinearLayout { Spacing = 20, ExpandsAlong = true, StretchesAcross = true };
         using var run = Screens.Show(Panel(row, a, b));
 
-        // 400 - 200 - 20 = 180 spare: 45 to A and 135 to B.
-        Assert.Equal(new Rect(100, 1000, 145, 400), Screens.Place(a));
-        Assert.Equal(new Rect(265, 1000, 235, 400), Screens.Place(b));
+        // 400 - 160 - 20 = 220 spare: 110 to each.
+        Assert.Equal(new Rect(100, 1000, 210, 400), Screens.Place(a));
+        Assert.Equal(new Rect(330, 1000, 170, 400), Screens.Place(b));
     }
 
     [Fact]
     public void AColumnAlignsItsBlockAndCanGiveChildrenTheirPreferredHeight()
     {
-        Node a = Screens.Box("A", 100, 50), b = Screens.Box("B", 100, 50);
-        b.Attach(new LayoutElement { PreferredHeight = 150 });
+        // B's own column of one child asks for that child's height.
+        Node a = Screens.Box("A", 100, 50);
+        var b = new Node("B", Screens.Box("Inner", 100, 150)).Attach(LinearLayout.Column()).Sized(100, 50).Node;
         var column = new LinearLayout { IsVertical = true, ControlsMainSize = true, ChildAlignment = Anchor.BottomRight };
         using var run = Screens.Show(Panel(column, a, b));
 

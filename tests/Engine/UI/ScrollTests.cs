@@ -189,22 +189,22 @@ public class ScrollTests
         using var run = Screens.Show(view.Node);
         list.Count = 1000;
         run.Frame();
-        Assert.Equal((6, 119980f), (list.CellCount, content.Height));
+        Assert.Equal((6, 119980f), (content.Children.Count, content.Height));
         Assert.Equal([0, 1, 2, 3, 4, 5], fills);
 
         fills.Clear();
         content.Y = 130;
         run.Frame();
         Assert.Equal([6], fills);
-        Assert.Equal(-6 * 120, list.NodeOf(6)!.Y);
-        Assert.Null(list.NodeOf(0));
+        Assert.Equal(-6 * 120, Shown(content, 6)!.Y);
+        Assert.Null(Shown(content, 0));
 
         list.ScrollTo(500);
         run.Frame();
-        Assert.Equal("500", list.NodeOf(500)!.Get<Label>()!.Text);
+        Assert.NotNull(Shown(content, 500));
         list.ScrollTo(5000);
         Assert.Equal(119980 - 600, content.Y, 1);
-        Assert.NotNull(list.NodeOf(999));
+        Assert.NotNull(Shown(content, 999));
 
         list.Count = 0;
         run.Frame();
@@ -263,4 +263,8 @@ public class ScrollTests
         view.OnNode("View").Sized(400, 600).At(0, 0).Holding(content);
         return (view, content);
     }
+
+    // The shown row that the list filled with a row number, if any.
+    private static Node? Shown(Node content, int row) =>
+        content.Children.SingleOrDefault(node => node.Active && node.Get<Label>()!.Text == row.Text());
 }

@@ -40,7 +40,7 @@ public partial class LocalizationTests
         var english = Table("en").Keys.Union(Table("en", "hotupdate").Keys).ToHashSet();
         var constants = typeof(LocalizationConst).GetFields().ToDictionary(field => field.Name, field => (string)field.GetValue(null)!);
         var used = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(SourceTree.Root, "src"), "*.cs", SearchOption.AllDirectories))
         {
             var code = File.ReadAllText(file);
             used.UnionWith(TagLiteral().Matches(code).Select(match => match.Groups["tag"].Value));
@@ -86,17 +86,6 @@ public partial class LocalizationTests
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
-    private static string RepoRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "PebbleSort.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? throw new InvalidOperationException("The sources are not above the tests.");
-    }
-
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
 
@@ -106,29 +95,4 @@ public partial class LocalizationTests
 
     [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]
     private static partial Regex ConstantUse();
-}
-
-public class LanguagePickerTests
-{
-    [Fact]
-    public void ChoosingALanguageSwitchesAndClosesAndAPressOutsideOnlyCloses()
-    {
-        using var game = TestGame.AtHome();
-        var shown = Theme.Label(TextStyle.Body);
-        LocalizationPanel panel = null!;
-        game.Do(() => Scene.Add(Canvas.Of("Picker", SortOrder.Dialogs, shown.Sized(400, 80).Below(Anchor.Top, 100), panel = LocalizationPanel.Build(shown))));
-        game.Wait(0.1);
-        Assert.Equal(4, panel.Buttons.Count);
-        Assert.Equal(0, panel.SelectedIndex);
-
-        game.Tap(panel.Buttons[1]);
-        Assert.Equal(("cn", false, "简体中文"), (LocalizationManager.Instance.Model.CurrentLanguageCode, panel.Node.Active, shown.Text));
-
-        game.Do(() => panel.Node.Active = true);
-        game.Wait(0.1);
-        Assert.Equal(1, panel.SelectedIndex);
-        game.Inspect("language-picker");
-        game.Tap(new Vector2(20, 20));
-        Assert.Equal(("cn", false), (LocalizationManager.Instance.Model.CurrentLanguageCode, panel.Node.Active));
-    }
 }

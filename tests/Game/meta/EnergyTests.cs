@@ -95,6 +95,22 @@ public class BuyEnergyTests
     }
 
     [Fact]
+    public void TooFewCoinsInAnEnergyDialogOpenedOverTheShopGoBackToTheShop()
+    {
+        using var game = TestGame.AtHome(prepare: _ => TestGame.Save("AppCurrencyModel_Coin", 9));
+        game.Tap(TestGame.Find("Home/TopBar/Coin/BtnAdd"));
+        game.Wait(0.5);
+        game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
+        game.Wait(0.5);
+        Assert.True(TestGame.Dialog<BuyManualDialog>().IsOpen);
+
+        game.Tap(TestGame.Find(TestGame.Dialog<BuyManualDialog>(), "BtnBigBuy"));
+        game.Wait(0.5);
+        Assert.Equal([TestGame.Dialog<CoinShopDialog>()], DialogManager.ListActiveDialog);
+        Assert.Equal(9, App.Instance.CurrencyModel.CoinNum);
+    }
+
+    [Fact]
     public void TheBigOfferSellsThreeEnergyAboveTheMaximumAndTheTopBarShowsIt()
     {
         using var game = TestGame.AtHome(prepare: _ => TestGame.Save("AppCurrencyModel_Coin", 25));

@@ -54,4 +54,62 @@ public class UnlockTests
         Assert.True(TestGame.Dialog<DailyChallengeDialog>().IsOpen);
         Assert.False(dialog.IsOpen);
     }
+
+    [Fact]
+    public void AnAnnouncementThatMeetsATutorialStepOnTheWinPanelCanStillBeAnswered()
+    {
+        // The win of level 3 shows the chest bars' tutorial step; here it also opens a feature.
+        using var game = TestGame.AtLevel(3, prepare: _ => TestGame.Save("AppLevelModel_GuideGroup", 2));
+        game.Do(() =>
+        {
+            var rows = UnlockActiveConfig.Instance.All;
+            rows[rows.FindIndex(row => row.Id == (int)ActivityEnum.SignIn)] = new UnlockActiveData { Id = (int)ActivityEnum.SignIn, UnlockLevel = 3 };
+        });
+        foreach (var piece in TestGame.Board.LevelShapeItemList)
+        {
+            for (var taps = 0; piece.Data!.Angle != piece.Data.RecoveryAngle && taps < 4; taps++)
+            {
+                game.TapPiece(piece);
+            }
+
+            game.DragPieceToCell(piece, piece.Data.RecoveryCellPos);
+        }
+
+        var dialog = TestGame.Dialog<UnlockFunctionDialog>();
+        game.WaitUntil(() => dialog.IsOpen && GuideManager.Instance.IsTutorialRunning, 8);
+        game.Wait(1);
+        game.Tap(TestGame.Find(dialog, "BtnGo"));
+        game.WaitForScene(SceneManager.HomeScene);
+        Assert.False(dialog.IsOpen);
+    }
+
+    [Fact]
+    public void GoLeavesTheHomeScreenToATutorialGroupThatBeginsThere()
+    {
+        // Level 4 opens the sign-in; a new player comes home from it to the shop's tutorial group.
+        using var game = TestGame.AtLevel(4);
+        game.Do(() => App.Instance.LevelModel.GuideGroup.Value = 3);
+        foreach (var piece in TestGame.Board.LevelShapeItemList)
+        {
+            for (var taps = 0; piece.Data!.Angle != piece.Data.RecoveryAngle && taps < 4; taps++)
+            {
+                game.TapPiece(piece);
+            }
+
+            game.DragPieceToCell(piece, piece.Data.RecoveryCellPos);
+        }
+
+        var dialog = TestGame.Dialog<UnlockFunctionDialog>();
+        game.WaitUntil(() => dialog.IsOpen, 8);
+        game.Wait(0.5);
+        game.Tap(TestGame.Find(dialog, "BtnGo"));
+        game.WaitForScene(SceneManager.HomeScene);
+        game.Wait(1);
+        Assert.Equal(4, GuideManager.Instance.GetGuideType());
+        Assert.False(TestGame.Dialog<SigninDialog>().IsOpen);
+        var hole = GuideManager.Instance.CurrentMask!.EventTarget!.Value.Center;
+        game.Tap(hole);
+        game.WaitUntil(() => TestGame.Dialog<CoinShopDialog>().IsOpen, 3);
+    }
 }
+

@@ -9,20 +9,17 @@ namespace PebbleSort.Tests.Net;
 public sealed class HttpClientTests : IDisposable
 {
     private const string Key = "k7Qm2Zp9Lx4Vt6Rb1Nc8Hd3Jf5Gs0WaX";
-    private readonly HttpListener _listener = new();
     private readonly List<(string Url, string? Token, string Body)> _seen = [];
+    private readonly LoopbackServer _server;
     private readonly string _host;
 
     public HttpClientTests()
     {
-        var port = Loopback.FreePort();
-        _host = $"http://127.0.0.1:{port}/";
-        _listener.Prefixes.Add(_host);
-        _listener.Start();
-        _ = Task.Run(Serve);
+        _server = new LoopbackServer(Answer);
+        _host = _server.Host;
     }
 
-    public void Dispose() => _listener.Close();
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void TheGameIdAndTokenGoWithEveryRequestAndTheReplyIsDeciphered()
@@ -106,40 +103,26 @@ public sealed class HttpClientTests : IDisposable
         return game;
     }
 
-    private async Task Serve()
+    private async Task Answer(HttpListenerContext context)
     {
-        while (_listener.IsListening)
+        var request = context.Request;
+        var body = await new StreamReader(request.InputStream).ReadToEndAsync();
+        var payload = body.Length == 0 ? "" : AES.Decode(JsonSerializer.Deserialize<Data>(body)!.data) ?? "";
+        lock (_seen)
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            var request = context.Request;
-            var body = await new StreamReader(request.InputStream).ReadToEndAsync();
-            var payload = body.Length == 0 ? "" : AES.Decode(JsonSerializer.Deserialize<Data>(body)!.data) ?? "";
-            lock (_seen)
-            {
-                _seen.Add((request.Url!.OriginalString, request.Headers["authorization"], payload));
-            }
-
-            var path = request.Url.AbsolutePath;
-            var reply = path switch
-            {
-                "/fail" => null,
-                "/garbage" => "<html>no envelope</html>",
-                "/raw" => "plain body",
-                _ => JsonSerializer.Serialize(new Data { success = true, data = AES.Encode("echo:" + path.TrimStart('/'))! }),
-            };
-            context.Response.StatusCode = reply is null ? 500 : 200;
-            var bytes = Encoding.UTF8.GetBytes(reply ?? "");
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
+            _seen.Add((request.Url!.OriginalString, request.Headers["authorization"], payload));
         }
+
+        var path = request.Url.AbsolutePath;
+        var reply = path switch
+        {
+            "/fail" => null,
+            "/garbage" => "<html>no envelope</html>",
+            "/raw" => "plain body",
+            _ => JsonSerializer.Serialize(new Data { success = true, data = AES.Encode("echo:" + path.TrimStart('/'))! }),
+        };
+        context.Response.StatusCode = reply is null ? 500 : 200;
+        var bytes = Encoding.UTF8.GetBytes(reply ?? "");
+        await context.Response.OutputStream.WriteAsync(bytes);
     }
 }

@@ -9,8 +9,6 @@ public class AnimalPictureTests
     private static readonly string Art = Path.Combine(Repository.Root, "content/art");
     private static readonly Dictionary<int, Mask> Masks = Mask.Read(Path.Combine(Repository.Root, "content/tables/ShapeDataConfig.json"));
 
-    public static TheoryData<int> Animals => [.. Enumerable.Range(1, 30)];
-
     [Fact]
     public void ThePicturesInContentAreThoseTheDrawingsMake()
     {
@@ -26,7 +24,7 @@ public class AnimalPictureTests
     }
 
     [Theory]
-    [MemberData(nameof(Animals))]
+    [MemberData(nameof(ShippedAnimals.Each), MemberType = typeof(ShippedAnimals))]
     public void EveryAnimalHasTheSpritesTheGameLooksUp(int id)
     {
         string[] names =
@@ -44,7 +42,7 @@ public class AnimalPictureTests
     }
 
     [Theory]
-    [MemberData(nameof(Animals))]
+    [MemberData(nameof(ShippedAnimals.Each), MemberType = typeof(ShippedAnimals))]
     public void EveryFrameCoversItsCellsAndNoOthers(int id)
     {
         var slots = Masks[id].Slots;
@@ -77,7 +75,7 @@ public class AnimalPictureTests
     }
 
     [Theory]
-    [MemberData(nameof(Animals))]
+    [MemberData(nameof(ShippedAnimals.Each), MemberType = typeof(ShippedAnimals))]
     public void NoFrameIsCutOffAtTheEdgeOfItsPicture(int id)
     {
         foreach (var file in Directory.GetFiles(Path.Combine(Art, $"animals/Animal_{id}"), "*.svg"))
@@ -88,7 +86,7 @@ public class AnimalPictureTests
     }
 
     [Theory]
-    [MemberData(nameof(Animals))]
+    [MemberData(nameof(ShippedAnimals.Each), MemberType = typeof(ShippedAnimals))]
     public void TheLockedIconIsADarkShapeWithNoFace(int id)
     {
         var sprite = new Sprite("locked", File.ReadAllBytes(Path.Combine(Art, $"animals/AnimalLockIcon/{id}.svg")));

@@ -7,10 +7,8 @@ public class ShapeMaskTests
 {
     private static readonly Dictionary<int, Mask> Masks = Mask.Read(Path.Combine(Repository.Root, "content/tables/ShapeDataConfig.json"));
 
-    public static TheoryData<int> Animals => [.. Enumerable.Range(1, 30)];
-
     [Theory]
-    [MemberData(nameof(Animals))]
+    [MemberData(nameof(ShippedAnimals.Each), MemberType = typeof(ShippedAnimals))]
     public void EachMaskIsOneConnectedBodyOnThePivot(int id)
     {
         var slots = Masks[id].Slots;
@@ -40,7 +38,7 @@ public class ShapeMaskTests
     public void NoTwoAnimalsHaveTheSameShapeUnderTurning()
     {
         var owners = new Dictionary<string, int>();
-        foreach (var id in Enumerable.Range(1, 30))
+        foreach (var id in ShippedAnimals.Ids)
         {
             // Pieces turn but never flip, so a mirror image is another shape.
             var cells = Masks[id].Slots.Select(slot => (Row: (slot - 1) / 6 - 2, Column: (slot - 1) % 6 - 3)).ToList();
@@ -56,7 +54,7 @@ public class ShapeMaskTests
     [Fact]
     public void SizesRiseFromOneCellToSeven()
     {
-        var sizes = Enumerable.Range(1, 30).Select(id => Masks[id].Slots.Count).ToList();
+        var sizes = ShippedAnimals.Ids.Select(id => Masks[id].Slots.Count).ToList();
         Assert.Equal(1, sizes[0]);
         Assert.Equal(sizes.Order(), sizes);
         Assert.InRange(sizes[^1], 6, 7);

@@ -21,34 +21,6 @@ public enum InitializeStatus
     Failed,
 }
 
-/// <summary>Reads bundles that were made unreadable in one of the two ways of <see cref="BundleReading"/>.</summary>
-public interface IDecryptionServices
-{
-    /// <summary>Where a bundle's data begins in its file.</summary>
-    long LoadFromFileOffset(BundleInfo bundle);
-
-    Stream LoadFromStream(BundleInfo bundle, string path);
-
-    byte[] LoadFromMemory(BundleInfo bundle, byte[] fileData);
-
-    int ManagedReadBufferSize { get; }
-}
-
-/// <summary>Whether a file ships with the program.</summary>
-public interface IQueryServices
-{
-    bool Query(string packageName, string fileName);
-}
-
-public sealed record InitializeParameters
-{
-    public string? SimulateFolder { get; init; }
-    public IDecryptionServices? Decryption { get; init; }
-    public IQueryServices? Query { get; init; }
-    public string? DefaultHostServer { get; init; }
-    public string? FallbackHostServer { get; init; }
-}
-
 /// <summary>
 /// A package of bundles that the game's data is read from by path. In the host mode it asks an asset server for
 /// the newest version, downloads what changed into a cache, and switches to that version only when all of it has

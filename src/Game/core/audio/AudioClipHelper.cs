@@ -1,3 +1,5 @@
+using PebbleSort.Meta;
+
 namespace PebbleSort.Core;
 
 /// <summary>The effects by <see cref="AudioClipEnum"/> and the animals' voices by animal id.</summary>
@@ -5,9 +7,6 @@ public sealed class AudioClipHelper : ComponentSingleton<AudioClipHelper>
 {
     /// <summary>How long an effect may hold its player, in seconds, unless it is given another time.</summary>
     public const float EffectSeconds = 2.5f;
-
-    /// <summary>The number of animals that have a voice; animal id k speaks with the voice "voices/ID{k}".</summary>
-    public const int AnimalCount = 30;
 
     /// <summary>The effects in <see cref="AudioClipEnum"/> order; a missing one plays nothing.</summary>
     public List<Sound?> _clipList { get; init; } = [];
@@ -48,14 +47,18 @@ public sealed class AudioClipHelper : ComponentSingleton<AudioClipHelper>
     /// <summary>The sounds of the effect list, in its order.</summary>
     public static IEnumerable<string> EffectNames => Enum.GetValues<AudioClipEnum>().Select(type => $"effects/{type}");
 
-    /// <summary>The sounds of the voice list, in its order.</summary>
-    public static IEnumerable<string> VoiceNames => Enumerable.Range(1, AnimalCount).Select(id => $"voices/ID{id}");
+    /// <summary>
+    /// The sounds of the voice list, in its order: animal id k speaks with the voice "voices/ID{k}", for every id up
+    /// to the largest of the animal table, as the sprites count them.
+    /// </summary>
+    public static IEnumerable<string> VoiceNamesOf(IEnumerable<AnimalDataBase> animals) =>
+        Enumerable.Range(1, animals.Select(static row => row.animalId).DefaultIfEmpty(0).Max()).Select(id => $"voices/ID{id}");
 
     /// <summary>The helper with every effect and voice of the content, which start being made at once.</summary>
     public static AudioClipHelper Create() => new()
     {
         _clipList = [.. EffectNames.Select(Audio.Sound)],
-        _animalList = [.. VoiceNames.Select(Audio.Sound)],
+        _animalList = [.. VoiceNamesOf(AnimalDataInstance.Instance.All).Select(Audio.Sound)],
     };
 
     private static Sound? Clip(List<Sound?> list, int index) => index >= 0 && index < list.Count ? list[index] : null;

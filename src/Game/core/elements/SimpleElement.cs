@@ -47,6 +47,3 @@ public abstract class SimpleElementComponent<T> : Component, ISimpleElementCompo
     {
     }
 }
-
-/// <summary>Marks a node that watches a scene element; it holds no behaviour of its own.</summary>
-public sealed class MonitorSceneElement : Component;

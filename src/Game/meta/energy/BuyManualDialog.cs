@@ -90,7 +90,16 @@ public sealed partial class BuyManualDialog : Dialog
         var currency = App.Instance.CurrencyModel;
         if (currency.CoinNum < price)
         {
-            CoinShopDialog.Open();
+            // Opened from the shop's own top bar, this dialog lies over the shop: stepping back shows it.
+            if (DialogManager.Instance.GetDialog<CoinShopDialog>() is { IsOpen: true })
+            {
+                CloseDialog();
+            }
+            else
+            {
+                CoinShopDialog.Open();
+            }
+
             return;
         }
 

@@ -23,7 +23,9 @@ public sealed partial class UnlockFunctionDialog : Dialog
 
     public void ShowDialog(UnlockActiveData row)
     {
-        base.ShowDialog();
+        // A tutorial step can stand on the same win panel; its shade lies above the dialogs and would let no press
+        // reach this one, so the announcement comes above it.
+        Activate(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning ? SortOrder.Guide + 10 : DefaultOrder);
         unlockActiveData = row;
         _going = false;
         icon.Sprite = SpriteManager.Instance.GetActiveIcon(row.Id - 1);
@@ -55,7 +57,17 @@ public sealed partial class UnlockFunctionDialog : Dialog
         }
 
         _going = true;
-        App.Instance.BackHome(GetBackHomeAction());
+        var open = GetBackHomeAction();
+
+        // A tutorial group that the home screen has begun meanwhile keeps the screen: the feature's dialog would
+        // cover the step's target. Its button on the home screen opens it later.
+        App.Instance.BackHome(open is null ? null : () =>
+        {
+            if (!(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning))
+            {
+                open();
+            }
+        });
         CloseDialog();
     }
 

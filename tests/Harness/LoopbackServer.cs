@@ -1,0 +1,46 @@
+using System.Net;
+
+namespace PebbleSort.Harness;
+
+/// <summary>
+/// A plain HTTP server on a free loopback port that hands every request to a test's handler, one at a time, and
+/// closes the response after it.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly Func<HttpListenerContext, Task> _handle;
+
+    public LoopbackServer(Func<HttpListenerContext, Task> handle)
+    {
+        _handle = handle;
+        Host = $"http://127.0.0.1:{Loopback.FreePort()}/";
+        _listener.Prefixes.Add(Host);
+        _listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    /// <summary>The server's address, ending in a slash.</summary>
+    public string Host { get; }
+
+    public void Dispose() => _listener.Close();
+
+    private async Task Serve()
+    {
+        while (_listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await _listener.GetContextAsync();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
+            {
+                return;
+            }
+
+            await _handle(context);
+            context.Response.Close();
+        }
+    }
+}
