@@ -278,6 +278,47 @@ public class TutorialTests
         Assert.True(Guide.IsGuideEnd());
     }
 
+    // A panel opened as play begins, before the level's step has shown: the step waits for the panel to close,
+    // where it would darken the panel's close button and leave a hole over something the panel covers.
+    [Theory]
+    [InlineData(4, 4, 5, 1)]
+    [InlineData(1, 2, 2, 0)]
+    public void ALevelStepWaitsForAPanelOpenedAsPlayBegins(int saved, int level, int type, int index)
+    {
+        using var game = TestGame.AtHome(level, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", saved);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        if (type == 5)
+        {
+            TapHole(game);
+            game.WaitForScene(SceneManager.InGameScene);
+            game.WaitUntilPlaying();
+        }
+        else
+        {
+            // The step has begun and looks for its mark on the board.
+            game.EnterLevel();
+            game.WaitUntil(() => Guide.GetGuideType() == type);
+        }
+
+        Assert.Null(Guide.CurrentMask);
+
+        // Without a stick, the stick button offers to buy some.
+        game.Do(() => TestGame.View<InGamePlayingUI>().ClickTips());
+        Assert.False(TestGame.IsPlaying);
+        var panel = TestGame.View<BuyMagicDialog>().Node;
+        game.Wait(seconds: 2);
+        Assert.Null(Guide.CurrentMask);
+        game.Tap(panel.GetAllBelow<Button>().First(button => button.Node.Name == "BtnClose" && button.Node.IsShown));
+        game.WaitUntilPlaying();
+
+        Hole(game);
+        Assert.Equal((type, index), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+    }
+
     [Theory]
     [InlineData(5, 5)]
     public void TheTeamGroupWaitsForTheRankButtonAndThePauseWorks(int saved, int group)

@@ -27,6 +27,7 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     private Node? _gestureObj;
     private Node? _eventObj;
     private Routine? _waiting;
+    private readonly List<Node> _hits = [];
 
     // The longest that a step waits for its target to stop moving, so that a target that never rests still gets its hole.
     private const float MaxSettleSeconds = 1.5f;
@@ -316,6 +317,14 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
             at = now;
         }
 
+        // A panel opened over the target just before its step came (the level's offer of magic sticks, say) would
+        // take the taps that the hole lets through, while the shade hides the panel's own close button: the
+        // step waits for the panel to go.
+        while (IsCovered(found))
+        {
+            yield return null;
+        }
+
         _waiting = null;
         _curGuideObj = found;
         if (step.Info != "")
@@ -365,6 +374,13 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         {
             SetGuideArrow(eventTarget ?? target, step.Gesture);
         }
+    }
+
+    private bool IsCovered(Node target)
+    {
+        Raycast.All(ScreenRect(target).Center, _hits);
+        var top = _hits.FirstOrDefault(hit => !hit.IsOrIsBelow(Node));
+        return top is not null && top.GetAbove<Canvas>() is not null && !top.IsOrIsBelow(target) && !target.IsOrIsBelow(top);
     }
 
     private static bool IsSame(Rect a, Rect b) =>
