@@ -17,6 +17,7 @@ internal static class Screens
         var (largest, cells) = LargestLevel();
         using var game = TestGame.AtHome(largest, each => TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals));
         game.Do(App.Instance.Model.SetAdRemoved);
+        WaitForWarmup();
         var meter = new Meter(game, target, paced);
         meter.Settle();
         meter.Measure(Frames).Print("Home");
@@ -67,6 +68,20 @@ internal static class Screens
         {
             Report.Line(what, $"{Report.Ms(stall.Ms)} ({Report.Num(stall.UpdateMs, "0")} update, {Report.Num(stall.CompilingMs, "0")} JIT)", "<= 33 ms", stall.Ms <= 33);
         }
+    }
+
+    // The real program compiles its code while the loading screen waits (about 4 s); stepped time has no such wait.
+    private static void WaitForWarmup()
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (Warmup.Result is null && watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(20);
+        }
+
+        Console.WriteLine(Warmup.Result is { } done
+            ? $"Code compiled ahead on the loading screen: {done.Methods} methods in {done.Time.TotalSeconds:0.00} s"
+            : "Code compiled ahead on the loading screen: not finished after 30 s");
     }
 
     /// <summary>The main-line level with the most cells.</summary>

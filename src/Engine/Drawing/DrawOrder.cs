@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace PebbleSort.Engine;
 
 /// <summary>Lists the running visuals back to front, with what each inherits from the nodes above it.</summary>
-internal sealed class DrawOrder
+internal sealed class DrawOrder(bool forDrawing)
 {
     private readonly List<Entry> _entries = [];
     private readonly List<(long Order, int Index)> _keys = [];
@@ -43,6 +43,9 @@ internal sealed class DrawOrder
                 case Clipper:
                     state.Clip = state.Clip.Intersect(node.Rect.Transformed(node.ToWorld * state.View));
                     break;
+                case ScrollView scroll:
+                    state.Scroll = scroll;
+                    break;
             }
         }
 
@@ -58,14 +61,33 @@ internal sealed class DrawOrder
             }
         }
 
+        // A long list draws only the items near its view: what lies wholly outside the clip would be cut anyway.
+        // It draws them all whenever it is shown or drawn at a new size, such as while it grows into view, so that
+        // what a visual prepares on its first draw at a size (text laid out, glyphs drawn) is done by then, as it
+        // was when every item was drawn, and not while the list is scrolled.
+        var list = state.Scroll is { } shown && node == shown.Content ? shown : null;
+        var size = list is null ? default : SizeOf(node.ToWorld * state.View);
+        var culls = list is not null && (!forDrawing || list.SizeDrawnWhole == size);
+        var near = culls ? Near(state.Clip, list!.DrawMargin) : default;
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
-            if (child.IsShown)
+            if (child.IsShown && (!culls || child.Rect.Transformed(child.ToWorld * state.View).Overlaps(near)))
             {
                 Visit(child, state);
             }
         }
+
+        if (list is not null && forDrawing)
+        {
+            list.SizeDrawnWhole = size;
+        }
     }
+
+    private static Vector2 SizeOf(in Matrix3x2 matrix) =>
+        new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private static Rect Near(Rect view, float margin) =>
+        new(view.X - margin, view.Y - margin, view.Width + 2 * margin, view.Height + 2 * margin);
 
     public readonly record struct Entry(Visual Visual, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer);
 
@@ -77,5 +99,6 @@ internal sealed class DrawOrder
         public SortGroup? Group;
         public float Alpha;
         public bool TakesPointer;
+        public ScrollView? Scroll;
     }
 }

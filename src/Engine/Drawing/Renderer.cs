@@ -3,7 +3,7 @@ namespace PebbleSort.Engine;
 /// <summary>Turns the scene into batches of triangles for a device.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly DrawOrder _order = new();
+    private readonly DrawOrder _order = new(forDrawing: true);
     private readonly DrawList _list = new();
     private readonly Painter _painter;
 

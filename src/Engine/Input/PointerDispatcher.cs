@@ -6,7 +6,7 @@ internal sealed class PointerDispatcher
     private const float DragThreshold = 16;
 
     private readonly List<Node> _hits = [];
-    private readonly DrawOrder _order = new();
+    private readonly DrawOrder _order = new(forDrawing: false);
     private Node? _pressed;
     private Node? _clicked;
     private Node? _dragged;

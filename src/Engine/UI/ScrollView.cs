@@ -49,6 +49,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>How far one notch of the wheel scrolls, in the viewport's space.</summary>
     public float WheelStep { get; set; } = 90;
 
+    /// <summary>
+    /// How far, in screen units, a child of the content may lie outside the viewport and still be drawn: room
+    /// for a badge or a shadow that pokes out of its rectangle. Children further out are not drawn at all.
+    /// </summary>
+    public float DrawMargin { get; set; } = 60;
+
+    /// <summary>The scale to the screen at which every child of the content was last drawn; none since enabled.</summary>
+    internal Vector2 SizeDrawnWhole { get; set; }
+
     /// <summary>Pixels a second, in the viewport's space.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -188,6 +197,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             Node.Attach<HitBox>();
         }
     }
+
+    protected override void OnEnabled() => SizeDrawnWhole = default;
 
     protected override void OnDisabled()
     {

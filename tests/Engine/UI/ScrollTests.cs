@@ -113,6 +113,64 @@ public class ScrollTests
     }
 
     [Fact]
+    public void OnlyTheItemsInOrNearTheViewAreDrawn()
+    {
+        // The view runs from the list's top to 600 below it; the draw margin is 60.
+        var (view, content) = List(ScrollMovement.Clamped);
+        var items = new Dictionary<string, Counted>();
+        foreach (var (name, top) in new[] { ("In", 100), ("Edge", 550), ("NearBelow", 640), ("FarBelow", 900), ("End", 1900) })
+        {
+            var item = new Counted();
+            content.Add(item.OnNode(name).Pivoted(Anchor.Top).Sized(400, 100).At(Anchor.Top, 0, -top));
+            items[name] = item;
+        }
+
+        // A badge that pokes 50 out of the bottom of an item's rectangle.
+        var badge = new Counted();
+        items["Edge"].Node.Add(badge.OnNode("Badge").Pivoted(Anchor.Top).Sized(40, 40).At(Anchor.Bottom, 0, -10));
+        using var run = Screens.Show(view.Node);
+
+        void Draws(params string[] drawn)
+        {
+            foreach (var item in items.Values.Append(badge))
+            {
+                item.Draws = 0;
+            }
+
+            run.Picture();
+            Assert.Equal(drawn.Order(), items.Where(pair => pair.Value.Draws > 0).Select(pair => pair.Key).Order());
+            Assert.Equal(items["Edge"].Draws, badge.Draws);
+        }
+
+        // Shown, the list draws all its items once, so that all their art is asked for; from then on only those
+        // near the view, until it is shown again or drawn at another size. The edge item is partly in the view,
+        // the next one lies just outside it.
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
+        Draws("In", "Edge", "NearBelow");
+
+        // The edge item is now just above the view, but its badge pokes into it and so both are drawn.
+        content.Y = 680;
+        run.Frame();
+        Draws("Edge", "NearBelow", "FarBelow");
+
+        content.Y = 1400;
+        run.Frame();
+        Draws("End");
+
+        // Shown again, it draws them all once again.
+        view.Node.Active = false;
+        run.Frame();
+        view.Node.Active = true;
+        run.Frame();
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
+        Draws("End");
+        view.Node.Scale = new Vector2(1.1f);
+        run.Frame();
+        Draws("In", "Edge", "NearBelow", "FarBelow", "End");
+        Draws("End");
+    }
+
+    [Fact]
     public void ARecyclingListFillsOnlyTheRowsThatComeIntoView()
     {
         var (view, content) = List(ScrollMovement.Clamped);
@@ -188,6 +246,14 @@ public class ScrollTests
         carousel.ScrollTo(-3, glide: false);
         Assert.Equal(0, carousel.Index);
         Assert.Equal([1, 4, 0], settled);
+    }
+
+    /// <summary>A visual that counts the times it is drawn.</summary>
+    private sealed class Counted : Visual
+    {
+        public int Draws { get; set; }
+
+        protected internal override void Draw(Painter painter) => Draws++;
     }
 
     private static (ScrollView View, Node Content) List(ScrollMovement movement)

@@ -16,6 +16,7 @@ public sealed partial class LoadingScene : Component
     {
         loadingText.Text = LoadingDots.Plain;
         LevelDataConfig.PrepareAB();
+        Warmup.Start(typeof(LoadingScene).Assembly, typeof(Scene).Assembly);
         timer = -1;
         bar.Reset(0);
         if (IsNetworkReachability())
