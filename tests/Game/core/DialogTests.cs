@@ -58,6 +58,16 @@ public class DialogTests
         Assert.True(TestGame.Dialog<BuyManualDialog>().IsOpen);
         game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
 
+        // Opened over the shop and closed again, it leaves the bar above the shop, not under its shade.
+        var shop = game.Open<CoinShopDialog>();
+        game.Tap(energy);
+        game.Wait(seconds: 0.4);
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        Assert.Equal(shop.Order + 1, bar.SortingOrder);
+        game.Do(shop.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+
         // A second press of a close button, while the dialog fades out.
         var settings = game.Open<SettingDialog>();
         var close = TestGame.Find(settings, "BtnClose");

@@ -56,7 +56,17 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
     /// <summary>Lifts the top bar above a dialog that changes its counters.</summary>
     public void ShowTopUI(int order, string layer) => topUI.OnHudShow(order, layer);
 
-    public void HideTopUI() => topUI.OnHudRollback();
+    /// <summary>Puts the top bar back, or just above a dialog still open below that lifts it too.</summary>
+    public void HideTopUI()
+    {
+        topUI.OnHudRollback();
+
+        // The energy dialog opened over the shop closes: the bar stays above the shop, out of its shade.
+        if (DialogManager.ListActiveDialog.LastOrDefault(dialog => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog) is { } below)
+        {
+            topUI.OnHudShow(below.Order + 1, SortingLayers.UI);
+        }
+    }
 
     public void CheckShowBtn() =>
         removeADBtn.SetActive(!App.Instance.Model.IsAdRemoved.Value && !TalProfile.Get(TalProfileConst.ADRemoved, false));
