@@ -106,7 +106,7 @@ public sealed class MonthCardItem : Component
         {
             card.IsCanClaim.Value = false;
             RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
-            ShopFly.Play(reward.GetCount(), claimButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
+            RewardFlight.Play(reward.GetCount(), claimButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
             Sys.SetMonthCardRedDot();
             Refresh();
         }
@@ -118,7 +118,7 @@ public sealed class MonthCardItem : Component
         {
             card.IsCanClaimBigReward.Value = false;
             RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
-            ShopFly.Play(reward.GetCount(), claimBigButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
+            RewardFlight.Play(reward.GetCount(), claimBigButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
             Sys.SetMonthCardRedDot();
             Refresh();
         }

@@ -73,7 +73,7 @@ public sealed class ChainGiftPackItem : Component
             var shop = App.GetSystem<ShopSystem>();
             shop.CurrentLevel.Value++;
             RewardClaimHandle.ClaimReward(row.Rewards, "ChainGiftPack", IapStatus.Free);
-            ShopFly.Play(row.Rewards, this, Dialog.BuyPack);
+            RewardFlight.Play(row.Rewards, this, Dialog.BuyPack);
             shop.SetChainPackRedDot();
         });
     }

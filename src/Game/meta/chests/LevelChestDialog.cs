@@ -150,18 +150,10 @@ public partial class LevelChestDialog : Dialog
     protected void Claimed(string source)
     {
         RewardClaimHandle.ClaimReward(reward, source, IapStatus.Free);
-        var from = getBtn.Node.WorldPosition;
 
         // The reward area closes at once, so that a second press finds nothing to claim while the icons fly.
         SetTran(false);
-        if (CoinFlyAnim.IsInited)
-        {
-            CoinFlyAnim.Instance.Play(reward, from, AfterClaim);
-        }
-        else
-        {
-            AfterClaim();
-        }
+        RewardFlight.Play(reward, getBtn, AfterClaim);
     }
 
     private void AfterClaim()

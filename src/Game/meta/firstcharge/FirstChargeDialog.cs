@@ -83,7 +83,7 @@ public sealed partial class FirstChargeDialog : Dialog
             Refresh();
             if (day == 1)
             {
-                ShopFly.Play(row.Rewards, getButton, null);
+                RewardFlight.Play(row.Rewards, getButton, null);
             }
 
             shop.SetRedDotFirstCharge();

@@ -63,7 +63,7 @@ public sealed partial class RemoveAdDialog : Dialog
             ADMudule.HideBanner();
             FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("iap_success"));
             RewardClaimHandle.ClaimReward(new RewardData((int)GoodType.Coin, Coins), "RemoveAdDialog", IapStatus.CanBuy);
-            ShopFly.Play(Coins, button, Vector2.Zero, AnimIconType.Coin, null);
+            RewardFlight.Play(Coins, button, Vector2.Zero, AnimIconType.Coin, null);
             SceneElementManager.Instance.Resolve<Home>()?.CheckShowBtn();
             if (IsOpen)
             {

@@ -125,7 +125,7 @@ public sealed partial class CoinShopItem : Component
         Fly(First?.Count ?? 0);
     }
 
-    private void Fly(int count) => ShopFly.Play(count, this, flyPos,
+    private void Fly(int count) => RewardFlight.Play(count, this, flyPos,
         First?.GoodsID == (int)GoodType.MagicStick ? AnimIconType.MagicStick : AnimIconType.Coin, buySuccess);
 
     private void Buy(Action<IapStatus> onBought)

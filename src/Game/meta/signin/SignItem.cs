@@ -62,10 +62,7 @@ public class SignItem : Component
 
         SigninSystem.Instance.CurrentDayIsClaim.Value = false;
         RewardClaimHandle.ClaimReward(row.Rewards, "SignInDialog", IapStatus.Free);
-        if (CoinFlyAnim.IsInited)
-        {
-            CoinFlyAnim.Instance.Play(row.Rewards, Node.WorldPosition, null);
-        }
+        RewardFlight.Play(row.Rewards, this, null);
 
         RedDotSystem.Instance.SetInvoke(AppriseType.SignInEnter, 0);
         Refresh();

@@ -110,14 +110,8 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
         RewardClaimHandle.ClaimReward(row.coinShopIap.Rewards, "MagicShop", status);
         FillData();
         var bar = _context.GetView<InGameCurrency>();
-        if (row.coinShopIap.Rewards.FirstOrDefault() is { Count: > 0 } first && CoinFlyAnim.IsInited)
-        {
-            CoinFlyAnim.Instance.Play(first.Count, Node.WorldPosition, bar.GetMagicPos(), GetType(first.GoodsID), bar.FillCurrency);
-        }
-        else
-        {
-            bar.FillCurrency();
-        }
+        var first = row.coinShopIap.Rewards.FirstOrDefault();
+        RewardFlight.Play(first?.Count ?? 0, this, bar.GetMagicPos(), GetType(first?.GoodsID ?? 0), bar.FillCurrency);
 
         _context.GetView<InGamePlayingUI>().FillTips();
     });

@@ -1,7 +1,10 @@
 namespace PebbleSort.Meta;
 
-/// <summary>Flies reward icons from an offer to their counters, where the scene has the flight.</summary>
-public static class ShopFly
+/// <summary>
+/// Flies reward icons to their counters where the scene has the flight, and calls back when they land; where it
+/// has none, or there is nothing to fly, it calls back at once.
+/// </summary>
+public static class RewardFlight
 {
     /// <param name="to">A world point; zero means the counter of the icons' kind.</param>
     public static void Play(int num, IHasNode from, Vector2 to, AnimIconType type, Action? landed)
