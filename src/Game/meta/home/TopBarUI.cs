@@ -96,7 +96,7 @@ public sealed class TopBarUI : Component
     /// </summary>
     private static T? Open<T>(params Button?[] pressed) where T : Dialog
     {
-        if (GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning
+        if (GuideHooks.IsRunning
             && !Array.Exists(pressed, button => button is not null && GuideManager.Instance.IsStepButton(button)))
         {
             return null;

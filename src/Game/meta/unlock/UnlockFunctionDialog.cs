@@ -25,7 +25,7 @@ public sealed partial class UnlockFunctionDialog : Dialog
     {
         // A tutorial step can stand on the same win panel; its shade lies above the dialogs and would let no press
         // reach this one, so the announcement comes above it.
-        Activate(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning ? SortOrder.Guide + 10 : DefaultOrder);
+        Activate(GuideHooks.IsRunning ? SortOrder.Guide + 10 : DefaultOrder);
         unlockActiveData = row;
         _going = false;
         icon.Sprite = SpriteManager.Instance.GetActiveIcon(row.Id - 1);
@@ -63,7 +63,7 @@ public sealed partial class UnlockFunctionDialog : Dialog
         // cover the step's target. Its button on the home screen opens it later.
         App.Instance.BackHome(open is null ? null : () =>
         {
-            if (!(GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning))
+            if (!GuideHooks.IsRunning)
             {
                 open();
             }
