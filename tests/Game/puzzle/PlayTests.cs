@@ -107,7 +107,7 @@ public class PlayTests
     }
 
     [Fact]
-    public void ThePieceFollowsThePointerInEveryFrameAndStopsShortOfTheScreensEdge()
+    public void ThePieceFollowsThePointerInEveryFrameAndIsHeldAtTheScreensEdge()
     {
         using var game = Start();
         var piece = game.Piece(0);
@@ -120,9 +120,10 @@ public class PlayTests
             Assert.True(Vector2.Distance(from + new Vector2(40 * i, 60 * i) + grip, TestGame.PivotPoint(piece)) < 0.5f);
         }
 
-        var before = TestGame.PivotPoint(piece);
+        // Its outer slots stop at the edge, while it still follows the pointer along it.
         game.MoveTo(new Vector2(1075, 900));
-        Assert.Equal(before, TestGame.PivotPoint(piece));
+        var held = new Vector2(Screen.Width - piece.RightSize, 900 + grip.Y);
+        Assert.True(Vector2.Distance(held, TestGame.PivotPoint(piece)) < 0.5f, $"{TestGame.PivotPoint(piece)}");
         game.Release();
     }
 

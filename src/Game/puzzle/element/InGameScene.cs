@@ -4,6 +4,7 @@ namespace PebbleSort.Puzzle;
 internal static class InGameScene
 {
     private const float Cell = GlobalDef.CELL_SIZE;
+    private const float SlotOverlap = 0.02f;
 
     // The middle of the 8 by 8 cells, which the frame surrounds.
     private static readonly Vector2 BoardCentre = new(GlobalDef.CELL_OFFX, GlobalDef.CELL_OFFY);
@@ -143,7 +144,10 @@ internal static class InGameScene
     private static Node SlotTemplate()
     {
         var node = new Image { Sprite = Assets.Sprite("puzzle/slot") }.OnNode("Cell").Sized(Cell, Cell).Node;
-        node.Attach(new HitBox { Size = new Vector2(Cell) });
+
+        // A piece's squares abut exactly, so rounding could leave a press on the seam between two of them outside
+        // both; a hair of overlap closes the seam, and where it reaches a neighbour the piece in front takes it.
+        node.Attach(new HitBox { Size = new Vector2(Cell + SlotOverlap) });
         node.Attach(new InGameLevelShapeChild());
         return node;
     }

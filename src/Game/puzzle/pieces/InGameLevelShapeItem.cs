@@ -14,6 +14,12 @@ public sealed class InGameLevelShapeItem : Component
     private Routine? _standby;
     private Tween? _homeMove;
     private bool _isHeld;
+    private bool _isFollowing;
+
+    // How the pivot stood from the pointer when the drag began, on the screen and in the world.
+    private Vector2 _dragShift;
+    private Vector2 _dragOffset;
+    private Vector2 _followed;
 
     public LevelShape? Data { get; private set; }
 
@@ -32,6 +38,12 @@ public sealed class InGameLevelShapeItem : Component
     public float BottomSize { get; private set; }
     public int skinId { get; private set; }
     public bool changeIndex { get; private set; }
+
+    /// <summary>
+    /// Whether the last drag ended with the pointer outside the screen, or with the pointer lost; such a drag
+    /// leaves the piece where it was held and never drops it into the board.
+    /// </summary>
+    public bool IsLetGoOutside { get; private set; }
 
     public IReadOnlyList<InGameLevelShapeChild> Cells => cells;
 
@@ -177,9 +189,30 @@ public sealed class InGameLevelShapeItem : Component
         var data = Data!;
         var home = new Vector2(data.ResetPos.X, data.ResetPos.Y);
         data.CellPos = "";
-        data.StartPos = new Vector3(home, 0);
+        MoveTo(home);
+    }
+
+    /// <summary>
+    /// After a turn beside the board: moves the piece back inside when the turn took part of it off the screen
+    /// or under the banner, as a piece goes home after a drop that fits nowhere.
+    /// </summary>
+    public void KeepInside()
+    {
+        var data = Data!;
+        var pivot = new Vector2(data.StartPos.X, data.StartPos.Y);
+        var inside = PlayLayout.KeptInside(LevelGeometry.Squares(pivot, data.Shape, data.Angle), pivot);
+        if (inside != pivot)
+        {
+            MoveTo(inside);
+        }
+    }
+
+    /// <summary>Moves the piece to where it then rests, as it goes home.</summary>
+    private void MoveTo(Vector2 rest)
+    {
+        Data!.StartPos = new Vector3(rest, 0);
         _homeMove?.Stop();
-        _homeMove = this.Animate(() => Node.LocalPosition, value => Node.LocalPosition = value, home, HomeSeconds);
+        _homeMove = this.Animate(() => Node.LocalPosition, value => Node.LocalPosition = value, rest, HomeSeconds);
     }
 
     public void setPos(Vector3 position)
@@ -260,6 +293,7 @@ public sealed class InGameLevelShapeItem : Component
         if (isDown)
         {
             _isHeld = true;
+            IsLetGoOutside = false;
             VibrationManager.Instance.LightImpact();
             _homeMove?.Stop();
             StopAnimalStandby(true);
@@ -274,11 +308,16 @@ public sealed class InGameLevelShapeItem : Component
         }
         else
         {
-            _isHeld = false;
-            StartAnimalStandby();
-            RoutineMove?.Stop();
-            RoutineMove = null;
-            if (Vector3.Distance(CurrentPos, Data.StartPos) < TapDistance)
+            // The pointer's last move may have come with the release, after the last physics step.
+            var pointer = Input.Pointer;
+            if (_isFollowing && pointer != _followed)
+            {
+                Follow(pointer);
+            }
+
+            IsLetGoOutside = !Screen.Bounds.Contains(pointer);
+            EndDrag();
+            if (!IsLetGoOutside && Vector3.Distance(CurrentPos, Data.StartPos) < TapDistance)
             {
                 SetRotation();
                 isRotation = true;
@@ -301,12 +340,26 @@ public sealed class InGameLevelShapeItem : Component
             return;
         }
 
-        _isHeld = false;
-        RoutineMove?.Stop();
-        RoutineMove = null;
+        EndDrag();
         Node.LocalPosition = new Vector2(Data!.StartPos.X, Data.StartPos.Y);
-        StartAnimalStandby();
         _clickEffect?.Active = false;
+    }
+
+    /// <summary>
+    /// Ends a drag whose pointer the game lost, as a release outside the screen: the piece stays where it was
+    /// held, off the board.
+    /// </summary>
+    public void LosePointer()
+    {
+        if (!_isHeld || Data is null)
+        {
+            return;
+        }
+
+        IsLetGoOutside = true;
+        EndDrag();
+        Data.StartPos = CurrentPos;
+        Animals.OnSelectEnd?.Invoke(false, false, this);
     }
 
     /// <summary>Reveals the twin: the ghost of the piece at its place in the solution.</summary>
@@ -348,7 +401,32 @@ public sealed class InGameLevelShapeItem : Component
         BottomSize = Math.Abs(bottom) * Pixels + HalfCellPixels;
     }
 
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            LosePointer();
+        }
+    }
+
+    protected override void OnBackgroundChanged(bool inBackground)
+    {
+        if (inBackground)
+        {
+            LosePointer();
+        }
+    }
+
     private Vector3 CurrentPos => new(Node.LocalPosition, 0);
+
+    private void EndDrag()
+    {
+        _isHeld = false;
+        _isFollowing = false;
+        StartAnimalStandby();
+        RoutineMove?.Stop();
+        RoutineMove = null;
+    }
 
     private void ShowFrames(bool idle)
     {
@@ -367,18 +445,34 @@ public sealed class InGameLevelShapeItem : Component
     {
         var s0 = ScreenSpace.FromWorld(Node.WorldPosition);
         var p0 = Input.Touches.Length > 0 ? Input.Touches[0].Position : Input.Pointer;
-        var offset = Node.WorldPosition - ScreenSpace.ToWorld(p0);
-        var shift = s0 - p0;
+        _dragOffset = Node.WorldPosition - ScreenSpace.ToWorld(p0);
+        _dragShift = s0 - p0;
+        _isFollowing = true;
         while (Input.FingerCount == 1 && Input.Touches is [{ Phase: not TouchPhase.Ended } touch])
         {
-            var p = touch.Position;
-            float x = p.X + shift.X, y = p.Y + shift.Y;
-            if (x - LeftSize > 0 && x + RightSize < Screen.Width && y - BottomSize > 0 && y + TopSize < Screen.Height)
-            {
-                Node.WorldPosition = ScreenSpace.ToWorld(p) + offset;
-            }
-
+            Follow(touch.Position);
             yield return Wait.PhysicsStep;
         }
+
+        _isFollowing = false;
+    }
+
+    /// <summary>
+    /// Puts the piece under the pointer. Where that would take its outer slots off the screen, the piece is held
+    /// at the edge nearest the pointer, so that a quick flick does not leave it behind over the board.
+    /// </summary>
+    private void Follow(Vector2 p)
+    {
+        _followed = p;
+        float x = p.X + _dragShift.X, y = p.Y + _dragShift.Y;
+        if (x - LeftSize > 0 && x + RightSize < Screen.Width && y - BottomSize > 0 && y + TopSize < Screen.Height)
+        {
+            Node.WorldPosition = ScreenSpace.ToWorld(p) + _dragOffset;
+            return;
+        }
+
+        var held = new Vector2(
+            Math.Clamp(x, LeftSize, Screen.Width - RightSize), Math.Clamp(y, BottomSize, Screen.Height - TopSize));
+        Node.WorldPosition = ScreenSpace.ToWorld(held);
     }
 }

@@ -152,12 +152,15 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         if (isRotation && !piece.IsHasCell())
         {
             PuzzleSounds.Play(AudioClipEnum.AnimalRotation);
+            piece.KeepInside();
             return;
         }
 
         var old = data.CellPos;
         PuzzleSounds.Play(AudioClipEnum.PutDownAnimal);
-        var candidates = Map.CheckCellPos(new Vector3(piece.Node.LocalPosition, 0));
+
+        // A piece let go outside the screen counts as released far from every cell.
+        var candidates = piece.IsLetGoOutside ? [] : Map.CheckCellPos(new Vector3(piece.Node.LocalPosition, 0));
         if (candidates.Count == 0)
         {
             data.CellPos = "";

@@ -2,8 +2,8 @@ namespace PebbleSort.Puzzle;
 
 /// <summary>
 /// What every shipped level must satisfy: its cells exist, each piece has its animal's mask, the stored solution
-/// covers exactly the used cells, and at the start no piece touches another piece, a used cell or the playing
-/// panel, and each lies wholly inside the drag bounds.
+/// covers exactly the used cells, and at the start no piece touches another piece, the board's frame or the
+/// playing panel, and each lies wholly on the screen, inside the drag bounds.
 /// </summary>
 public static class LevelRules
 {
@@ -86,6 +86,9 @@ public static class LevelRules
     private static string? StartFault(LevelData level, HashSet<(int Row, int Column)> used)
     {
         var cells = used.Select(cell => LevelGeometry.CellSquare(cell.Row, cell.Column)).ToList();
+        var frame = PlayLayout.Frame(used);
+        var onScreen = new Rect(PlayLayout.Screen.X + PlayLayout.EdgeGap, PlayLayout.Screen.Y + PlayLayout.EdgeGap,
+            PlayLayout.Screen.Width - 2 * PlayLayout.EdgeGap, PlayLayout.Screen.Height - 2 * PlayLayout.EdgeGap);
         var waiting = level.ShapeList
             .Select(piece => LevelGeometry.Squares(piece.ResetPos.XY(), piece.Shape, piece.ResetAngle).ToList())
             .ToList();
@@ -97,6 +100,11 @@ public static class LevelRules
                 return $"{name} starts partly outside the drag bounds";
             }
 
+            if (squares.Any(square => !onScreen.Contains(square.Min) || !onScreen.Contains(square.Max)))
+            {
+                return $"{name} starts cut by the edge of the screen";
+            }
+
             if (squares.Any(square => PlayLayout.Reserved.Any(area => PlayLayout.Distance(square, area) < TouchDistance)))
             {
                 return $"{name} starts on the title, the clock, a button or the banner";
@@ -105,6 +113,11 @@ public static class LevelRules
             if (squares.Any(square => cells.Any(cell => PlayLayout.Distance(square, cell) < TouchDistance)))
             {
                 return $"{name} starts touching a used cell";
+            }
+
+            if (squares.Any(square => PlayLayout.Distance(square, frame) < TouchDistance))
+            {
+                return $"{name} starts on the board's frame";
             }
 
             foreach (var other in waiting.Take(index).Index().Where(other =>

@@ -26,6 +26,33 @@ public static class PlayLayout
     /// <summary>The least gap between a waiting piece and anything else, so that nothing touches.</summary>
     public const float Gap = 0.12f;
 
+    /// <summary>How far inside the screen's edges a waiting piece must start, so that none of its outline is cut.</summary>
+    public const float EdgeGap = 0.03f;
+
+    /// <summary>Where a piece turned beside the board must lie: on the screen, above the banner.</summary>
+    public static readonly Rect AfterTurn = new(
+        Screen.X + Gap, Banner.Y + Banner.Height + Gap, Screen.Width - 2 * Gap, Screen.Height - Banner.Height - 2 * Gap);
+
+    /// <summary>
+    /// Where a piece's pivot must move so that its squares lie inside <see cref="AfterTurn"/>: the least move,
+    /// none when they lie there already.
+    /// </summary>
+    public static Vector2 KeptInside(IEnumerable<Rect> squares, Vector2 pivot)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var square in squares)
+        {
+            (min, max) = (Vector2.Min(min, square.Min), Vector2.Max(max, square.Max));
+        }
+
+        var (low, high) = (AfterTurn.Min, AfterTurn.Max);
+        return pivot + new Vector2(Shift(min.X, max.X, low.X, high.X), Shift(min.Y, max.Y, low.Y, high.Y));
+
+        static float Shift(float from, float to, float low, float high) =>
+            from < low ? low - from : to > high ? high - to : 0;
+    }
+
     /// <summary>
     /// Whether a drag can start with the piece here: its outer slots must lie wholly inside the screen,
     /// measured as the drag measures them.

@@ -1,0 +1,235 @@
+namespace PebbleSort.Tests.Puzzle;
+
+/// <summary>The pieces in the player's hand: where a press takes them, where a turn leaves them, how a drag lets go.</summary>
+public class HandTests
+{
+    private static readonly AngleType[] Angles = [AngleType.Up, AngleType.Right, AngleType.Bottom, AngleType.Left];
+
+    [Fact]
+    public void EveryPieceOfEveryLevelIsTakenOnEachOfItsSquaresAndSeamsAtEachAngle()
+    {
+        using var game = TestGame.AtLevel(1);
+        var hits = new List<Node>();
+        foreach (var level in EveryLevel(game))
+        {
+            foreach (var (index, piece) in TestGame.Board.LevelShapeItemList.Index())
+            {
+                // The start angle first, while the piece still lies where it starts.
+                var start = Array.IndexOf(Angles, piece.Data!.Angle);
+                foreach (var angle in Angles[start..].Concat(Angles[..start]))
+                {
+                    game.Do(() => TurnAtOnce(piece, angle));
+                    game.Frame();
+                    foreach (var point in PressPoints(piece))
+                    {
+                        // As it starts nothing lies over the piece, so the press is its own; turned, it may lie
+                        // under a neighbour, but one of its own squares must still take the point.
+                        Raycast.All(point, hits);
+                        var taking = angle == Angles[start] ? hits.Take(1) : hits;
+                        Assert.True(taking.Any(hit => IsSquareOf(piece, hit)),
+                            $"{level}: piece {index + 1} ({piece.Data.ID}) at {angle} is not taken at {point}");
+                    }
+                }
+
+                // Home again, so that it lies on none of the pieces still to come.
+                game.Do(piece.ShowCell);
+            }
+        }
+    }
+
+    [Fact]
+    public void Level3sPenguinsTurnAtEveryPressOnTheirDrawnCentreAndADragFromThereMovesThem()
+    {
+        using var game = TestGame.AtLevel(3);
+        var penguins = TestGame.Board.LevelShapeItemList.Where(piece => piece.Data!.ID == ShapeID.ID2).ToList();
+        Assert.Equal(3, penguins.Count);
+        foreach (var piece in penguins)
+        {
+            for (var press = 0; press < 10; press++)
+            {
+                var before = piece.Data!.Angle;
+                game.Tap(DrawnCentre(piece));
+                Assert.Equal(Angles[(Array.IndexOf(Angles, before) + 1) % 4], piece.Data.Angle);
+                game.Wait(seconds: 0.3);
+            }
+
+            var (from, pivot) = (DrawnCentre(piece), TestGame.PivotPoint(piece));
+            game.Drag(from, from + new Vector2(0, 150));
+            Assert.True(Vector2.Distance(pivot + new Vector2(0, 150), TestGame.PivotPoint(piece)) < 0.5f);
+        }
+    }
+
+    [Fact]
+    public void EveryWaitingPieceOfEveryLevelStaysOnTheScreenAndAboveTheBannerThroughItsFourTurns()
+    {
+        using var game = TestGame.AtLevel(1);
+        var aboveBanner = PlayLayout.Banner.Y + PlayLayout.Banner.Height;
+        foreach (var level in EveryLevel(game))
+        {
+            var pieces = TestGame.Board.LevelShapeItemList;
+            foreach (var (index, piece) in pieces.Index())
+            {
+                // A piece brought back inside may come to lie on a neighbour; each is turned on its own.
+                game.Do(() => pieces.ForEach(other => other.Node.Active = other == piece));
+                for (var turn = 1; turn <= 4; turn++)
+                {
+                    game.TapPiece(piece);
+
+                    // One long frame lets the turn and any move back inside run to their end.
+                    game.Frame(0.3);
+                    foreach (var square in piece.Cells.Where(cell => cell.Node.Active))
+                    {
+                        var at = square.Node.WorldPosition;
+                        Assert.True(
+                            at.X - LevelGeometry.HalfCell >= PlayLayout.Screen.X
+                            && at.X + LevelGeometry.HalfCell <= PlayLayout.Screen.X + PlayLayout.Screen.Width
+                            && at.Y - LevelGeometry.HalfCell >= aboveBanner
+                            && at.Y + LevelGeometry.HalfCell <= PlayLayout.Screen.Y + PlayLayout.Screen.Height,
+                            $"{level}: piece {index + 1} ({piece.Data!.ID}) after turn {turn} covers {at}");
+                    }
+
+                    Assert.Equal(piece.Data!.StartPos.XY(), piece.Node.LocalPosition);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void APieceFlickedFromOverAFreeCellOutOfTheWindowStaysOffTheBoardHeldAtTheEdge(int right, int up)
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var piece = game.Piece(0);
+        var from = TestGame.SquarePoint(piece);
+        var grip = from - TestGame.PivotPoint(piece);
+        var overCell = TestGame.CellPoint("0_0") + grip;
+        game.Press(from);
+        game.MoveTo(overCell);
+
+        // Let go at the cell's height past a side, or above it past the top.
+        var outside = new Vector2(
+            right < 0 ? -60 : right > 0 ? Screen.Width + 60 : overCell.X, up > 0 ? Screen.Height + 60 : overCell.Y);
+        game.MoveTo(outside);
+        game.Release();
+
+        Assert.Equal("", piece.Data!.CellPos);
+        var pivot = TestGame.PivotPoint(piece);
+        var held = new Vector2(
+            right < 0 ? piece.LeftSize : right > 0 ? Screen.Width - piece.RightSize : outside.X - grip.X,
+            up > 0 ? Screen.Height - piece.TopSize : outside.Y - grip.Y);
+        Assert.True(Vector2.Distance(held, pivot) < 0.5f, $"{pivot} is not held at {held}");
+        game.Wait(seconds: 0.5);
+        Assert.Equal(pivot, TestGame.PivotPoint(piece));
+        Assert.Equal(piece.Data.StartPos.XY(), piece.Node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragWhosePointerIsLostEndsWhereThePieceIsHeldWithoutDroppingIt(bool toBackground)
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var piece = game.Piece(0);
+        var from = TestGame.SquarePoint(piece);
+        game.Press(from);
+        game.MoveTo(from + TestGame.CellPoint("0_0") - TestGame.PivotPoint(piece));
+        var held = TestGame.PivotPoint(piece);
+        if (toBackground)
+        {
+            game.Runtime.SetBackground(true);
+            game.Runtime.SetBackground(false);
+        }
+        else
+        {
+            game.Runtime.SetFocus(false);
+        }
+
+        game.Frame();
+        Assert.Equal(("", held), (piece.Data!.CellPos, TestGame.PivotPoint(piece)));
+
+        // The release that comes later belongs to no drag; the next press takes the piece afresh.
+        game.Release();
+        game.Runtime.SetFocus(true);
+        Assert.Equal(("", held), (piece.Data.CellPos, TestGame.PivotPoint(piece)));
+        game.TapPiece(piece);
+        Assert.Equal(AngleType.Right, piece.Data.Angle);
+    }
+
+    /// <summary>Sets each level up in turn in the running scene, the main line and then the daily challenge.</summary>
+    private static IEnumerable<string> EveryLevel(TestGame game)
+    {
+        var main = LevelDataConfig.InstanceAB.MaxLevel;
+        for (var level = 1; level <= main; level++)
+        {
+            SetUp(game, () => App.Instance.LevelModel.MaxUnlockLevel.Value = level);
+            yield return $"level {level}";
+        }
+
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+
+        // The first visit home offers the first-charge gift, which the player closes.
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        game.Do(() => LevelDataConfigDaily.Instance.RandomLevelD = 1);
+        game.EnterLevel(CopiesType.DailyChallenge);
+        for (var id = 1; id <= LevelDataConfigDaily.Instance.All.Count; id++)
+        {
+            SetUp(game, () => LevelDataConfigDaily.Instance.RandomLevelD = id);
+            yield return $"daily level {id}";
+        }
+    }
+
+    private static void SetUp(TestGame game, Action choose)
+    {
+        game.Do(() =>
+        {
+            choose();
+            TestGame.InGame.GetController<InGameMapController>().SetLevelData();
+        });
+        game.Frame();
+    }
+
+    /// <summary>Turns a waiting piece as a tap would, and lets the turn and any move back inside end at once.</summary>
+    private static void TurnAtOnce(InGameLevelShapeItem piece, AngleType angle)
+    {
+        piece.SetCellRotation(angle);
+        piece.KeepInside();
+        piece.StopTweens();
+        (piece.Node.Angle, piece.Node.LocalPosition) = ((float)angle, piece.Data!.StartPos.XY());
+    }
+
+    /// <summary>The middle of each square, of each seam between two squares, and of each crossing of four.</summary>
+    private static List<Vector2> PressPoints(InGameLevelShapeItem piece)
+    {
+        var squares = piece.Cells.Where(cell => cell.Node.Active)
+            .Select(cell => Camera.Main!.WorldToScreen(cell.Node.WorldPosition)).ToList();
+        const float Apart = GlobalDef.CELL_SIZE * 100;
+        var points = new List<Vector2>(squares);
+        foreach (var a in squares)
+        {
+            var near = squares.Where(b => Vector2.Distance(a, b) is > 1 and < Apart + 1).ToList();
+            points.AddRange(near.Select(b => (a + b) / 2));
+            points.AddRange(near.SelectMany(b => near, (b, c) => (a, b, c))
+                .Where(t => Vector2.Distance(t.b, t.c) > Apart + 1 && squares.Any(d => Vector2.Distance(d, t.b + t.c - t.a) < 1))
+                .Select(t => (t.b + t.c) / 2));
+        }
+
+        return points;
+    }
+
+    private static Vector2 DrawnCentre(InGameLevelShapeItem piece)
+    {
+        var squares = piece.Cells.Where(cell => cell.Node.Active)
+            .Select(cell => Camera.Main!.WorldToScreen(cell.Node.WorldPosition)).ToList();
+        return squares.Aggregate(Vector2.Zero, (sum, point) => sum + point) / squares.Count;
+    }
+
+    private static bool IsSquareOf(InGameLevelShapeItem piece, Node hit) =>
+        hit.Get<InGameLevelShapeChild>() is { } square && piece.Cells.Contains(square);
+}
