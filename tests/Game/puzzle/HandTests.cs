@@ -94,6 +94,32 @@ public class HandTests
         }
     }
 
+    [Fact]
+    public void ATurnThatWouldReachUnderTheBannerMovesThePieceUpBesideItsNeighbourAndAQuickSecondTapTurnsItAgain()
+    {
+        // A row of three just above the banner, and a chick right above it where the row, stood up, would go.
+        List<int> row = [15, 16, 17];
+        var level = Levels.Level(1, 60, ["0_0", "0_1", "1_0", "1_1"],
+            Levels.Piece(ShapeID.ID3, row, "0_0", new Vector3(0, -7.92f, 0)),
+            Levels.Piece(ShapeID.ID1, [16], "1_1", new Vector3(0, -6.2f, 0)));
+        using var game = TestGame.AtLevel(1, [level]);
+        var (piece, chick) = (game.Piece(0), game.Piece(1));
+
+        game.TapPiece(piece);
+        game.Frame(0.3);
+        Assert.Equal(AngleType.Right, piece.Data!.Angle);
+        var squares = piece.RestingSquares().ToList();
+        Assert.True(PlayLayout.IsClearAfterTurn(squares));
+        Assert.All(squares, square => Assert.True(PlayLayout.Distance(square, chick.RestingSquares().Single()) >= PlayLayout.Gap));
+        Assert.Equal(piece.Data.StartPos.XY(), piece.Node.LocalPosition);
+
+        // Tapped again on its way back inside, it turns where the finger caught it.
+        game.Do(() => piece.ShowCell());
+        game.TapPiece(piece);
+        game.TapPiece(piece);
+        Assert.Equal(AngleType.Bottom, piece.Data.Angle);
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(1, 0)]
@@ -199,7 +225,7 @@ public class HandTests
     private static void TurnAtOnce(InGameLevelShapeItem piece, AngleType angle)
     {
         piece.SetCellRotation(angle);
-        piece.KeepInside();
+        piece.KeepInside([.. TestGame.Board.LevelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingSquares())]);
         piece.StopTweens();
         (piece.Node.Angle, piece.Node.LocalPosition) = ((float)angle, piece.Data!.StartPos.XY());
     }

@@ -15,6 +15,7 @@ public sealed class InGameLevelShapeItem : Component
     private Tween? _homeMove;
     private bool _isHeld;
     private bool _isFollowing;
+    private bool _isHeldBack;
 
     // How the pivot stood from the pointer when the drag began, on the screen and in the world.
     private Vector2 _dragShift;
@@ -40,8 +41,8 @@ public sealed class InGameLevelShapeItem : Component
     public bool changeIndex { get; private set; }
 
     /// <summary>
-    /// Whether the last drag ended with the pointer outside the screen, or with the pointer lost; such a drag
-    /// leaves the piece where it was held and never drops it into the board.
+    /// Whether the last drag ended with the pointer run off the screen, the piece held back at the edge, or with
+    /// the pointer lost; such a drag leaves the piece where it was held and never drops it into the board.
     /// </summary>
     public bool IsLetGoOutside { get; private set; }
 
@@ -192,18 +193,24 @@ public sealed class InGameLevelShapeItem : Component
         MoveTo(home);
     }
 
+    /// <summary>The squares that the piece covers where it rests, in the frame of the board.</summary>
+    public IEnumerable<Rect> RestingSquares() =>
+        LevelGeometry.Squares(Data!.StartPos.XY(), Data.Shape, Data.Angle);
+
     /// <summary>
-    /// After a turn beside the board: moves the piece back inside when the turn took part of it off the screen
-    /// or under the banner, as a piece goes home after a drop that fits nowhere.
+    /// After a turn beside the board: when the turn took part of the piece off the screen, under the banner or
+    /// under a button, moves it back inside, as a piece goes home after a drop that fits nowhere; where it can, to
+    /// the nearest spot where it lies on no other piece.
     /// </summary>
-    public void KeepInside()
+    /// <param name="others">The squares of the other pieces.</param>
+    public void KeepInside(IReadOnlyList<Rect> others)
     {
         var data = Data!;
-        var pivot = new Vector2(data.StartPos.X, data.StartPos.Y);
-        var inside = PlayLayout.KeptInside(LevelGeometry.Squares(pivot, data.Shape, data.Angle), pivot);
-        if (inside != pivot)
+        var squares = RestingSquares().ToList();
+        if (!PlayLayout.IsClearAfterTurn(squares))
         {
-            MoveTo(inside);
+            var shape = LevelGeometry.Squares(Vector2.Zero, data.Shape, data.Angle).ToList();
+            MoveTo(PlayLayout.FreeSpotNear(PlayLayout.KeptInside(squares, data.StartPos.XY()), shape, others));
         }
     }
 
@@ -295,7 +302,13 @@ public sealed class InGameLevelShapeItem : Component
             _isHeld = true;
             IsLetGoOutside = false;
             VibrationManager.Instance.LightImpact();
-            _homeMove?.Stop();
+            if (_homeMove is { IsRunning: true })
+            {
+                // Caught on its way, it rests where the finger took it, so that a tap there still turns it.
+                _homeMove.Stop();
+                Data.StartPos = CurrentPos;
+            }
+
             StopAnimalStandby(true);
             if (_clickEffect is { } effect)
             {
@@ -315,7 +328,7 @@ public sealed class InGameLevelShapeItem : Component
                 Follow(pointer);
             }
 
-            IsLetGoOutside = !Screen.Bounds.Contains(pointer);
+            IsLetGoOutside = _isHeldBack && !Screen.Bounds.Contains(pointer);
             EndDrag();
             if (!IsLetGoOutside && Vector3.Distance(CurrentPos, Data.StartPos) < TapDistance)
             {
@@ -423,6 +436,7 @@ public sealed class InGameLevelShapeItem : Component
     {
         _isHeld = false;
         _isFollowing = false;
+        _isHeldBack = false;
         StartAnimalStandby();
         RoutineMove?.Stop();
         RoutineMove = null;
@@ -465,7 +479,8 @@ public sealed class InGameLevelShapeItem : Component
     {
         _followed = p;
         float x = p.X + _dragShift.X, y = p.Y + _dragShift.Y;
-        if (x - LeftSize > 0 && x + RightSize < Screen.Width && y - BottomSize > 0 && y + TopSize < Screen.Height)
+        _isHeldBack = !(x - LeftSize > 0 && x + RightSize < Screen.Width && y - BottomSize > 0 && y + TopSize < Screen.Height);
+        if (!_isHeldBack)
         {
             Node.WorldPosition = ScreenSpace.ToWorld(p) + _dragOffset;
             return;

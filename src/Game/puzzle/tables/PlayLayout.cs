@@ -29,9 +29,16 @@ public static class PlayLayout
     /// <summary>How far inside the screen's edges a waiting piece must start, so that none of its outline is cut.</summary>
     public const float EdgeGap = 0.03f;
 
-    /// <summary>Where a piece turned beside the board must lie: on the screen, above the banner.</summary>
+    /// <summary>
+    /// Where a piece turned beside the board must lie: on the screen and above the banner, and clear of the title,
+    /// the clock and the hint button, which would take the presses meant for it.
+    /// </summary>
     public static readonly Rect AfterTurn = new(
         Screen.X + Gap, Banner.Y + Banner.Height + Gap, Screen.Width - 2 * Gap, Screen.Height - Banner.Height - 2 * Gap);
+
+    public static bool IsClearAfterTurn(IEnumerable<Rect> squares) => squares.All(square =>
+        AfterTurn.Contains(square.Min) && AfterTurn.Contains(square.Max)
+        && Distance(square, TitleAndClock) >= Gap && Distance(square, HintButton) >= Gap);
 
     /// <summary>
     /// Where a piece's pivot must move so that its squares lie inside <see cref="AfterTurn"/>: the least move,
@@ -51,6 +58,62 @@ public static class PlayLayout
 
         static float Shift(float from, float to, float low, float high) =>
             from < low ? low - from : to > high ? high - to : 0;
+    }
+
+    /// <summary>
+    /// The pivot nearest a point at which a piece is clear after a turn and keeps <see cref="Gap"/> from the other
+    /// squares; the point itself when there is none within a few cells.
+    /// </summary>
+    /// <param name="shape">The piece's squares about its pivot.</param>
+    public static Vector2 FreeSpotNear(Vector2 pivot, IReadOnlyList<Rect> shape, IReadOnlyList<Rect> others)
+    {
+        const float Step = 0.1f;
+        const int Rings = 30;
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            var best = (Found: false, Spot: pivot, Distance: float.MaxValue);
+            for (var dy = -ring; dy <= ring; dy++)
+            {
+                for (var dx = -ring; dx <= ring; dx++)
+                {
+                    var spot = pivot + new Vector2(dx, dy) * Step;
+                    var distance = Vector2.Distance(spot, pivot);
+                    if ((Math.Abs(dx) == ring || Math.Abs(dy) == ring) && distance < best.Distance && IsFree(spot))
+                    {
+                        best = (true, spot, distance);
+                    }
+                }
+            }
+
+            if (best.Found)
+            {
+                return best.Spot;
+            }
+        }
+
+        return pivot;
+
+        bool IsFree(Vector2 spot)
+        {
+            foreach (var square in shape)
+            {
+                var placed = square with { X = square.X + spot.X, Y = square.Y + spot.Y };
+                if (!IsClearAfterTurn([placed]))
+                {
+                    return false;
+                }
+
+                foreach (var other in others)
+                {
+                    if (Distance(placed, other) < Gap)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
     }
 
     /// <summary>
