@@ -222,10 +222,14 @@ public class TutorialTests
         Assert.Equal("Home/TopBar/Coin/BtnAdd", Guide.CurGuideObj?.Path);
         TapHole(game);
 
-        // Between the steps, while the shop scrolls to the sticks, the bar above it opens nothing that could
-        // cover the next step's target.
+        // Between the steps, while the shop scrolls to the sticks, nothing is shown and the bar above the shop is
+        // the player's: the energy dialog opens over the shop, and the next step waits for it to close.
         game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
-        Assert.False(TestGame.Dialog<BuyManualDialog>().IsOpen);
+        var energy = TestGame.Dialog<BuyManualDialog>();
+        Assert.True(energy.IsOpen);
+        game.Wait(seconds: 1.5);
+        Assert.Equal((4, 1, false, null), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide._guideSkip.Node.Active, Guide.CurrentMask));
+        game.Do(energy.CloseDialog);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         game.Tap(Guide._guideSkip);
@@ -268,10 +272,21 @@ public class TutorialTests
         TapHole(game);
         Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
 
-        // The ranking dialog (after the team is chosen, for a player without one) moves the group on as it closes.
-        game.Do(() => TestGame.Dialog<TeamRankDialog>().ShowDialog());
+        // The step steps aside for the team choice that the button opens; the ranking that the choice opens
+        // moves the group on as it closes.
+        var choice = TestGame.Dialog<SelectTeamDialog>();
+        Assert.True(choice.IsOpen);
+        Assert.Null(Guide.CurrentMask);
+        game.Do(() =>
+        {
+            choice.SwitchTeam(0);
+            choice.ClickSelect();
+        });
+        var ranking = TestGame.Dialog<TeamRankDialog>();
+        Assert.True(ranking.IsOpen);
         game.Wait(seconds: 0.5);
-        game.Do(() => TestGame.Dialog<TeamRankDialog>().CloseDialog());
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Do(ranking.CloseDialog);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
@@ -306,7 +321,8 @@ public class TutorialTests
 
         Assert.Null(Guide.CurrentMask);
 
-        // Without a stick, the stick button offers to buy some.
+        // Without a stick (the lesson's own spent already), the stick button offers to buy some.
+        game.Do(() => App.Instance.CurrencyModel.ConsumeMagicStick(App.Instance.CurrencyModel.MagicStickNum, ""));
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickTips());
         Assert.False(TestGame.IsPlaying);
         var panel = TestGame.View<BuyMagicDialog>().Node;
