@@ -40,9 +40,9 @@ public class DailyFeatureTests
     [Fact]
     public void APlayerNewToTheSignInClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
     {
-        using var game = TestGame.AtHome(level: 3);
+        using var game = TestGame.AtHome(level: 4);
         Assert.False(game.Open<SigninDialog>().IsOpen);
-        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 4);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 5);
         var dialog = game.Open<SigninDialog>();
         Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
         Assert.True(Tile(1).lightEff.Active);
