@@ -30,6 +30,11 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         }
     } = true;
 
+    /// <summary>Whether the pointer is down on the button, or over it.</summary>
+    public bool IsPressed => _isPressed;
+
+    public bool IsHovered => _isHovered;
+
     /// <summary>Runs the click handlers, as a click by the player would.</summary>
     public void Click() => Clicked?.Invoke();
 

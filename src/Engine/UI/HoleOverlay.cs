@@ -34,6 +34,9 @@ public sealed class HoleOverlay : Visual
     /// <summary>Half the width and half the height of a rectangular hole.</summary>
     public Vector2 HalfSize { get; set; }
 
+    /// <summary>A second, rectangular hole in the node's space, or none: where a press is awaited apart from the hole.</summary>
+    public Rect? Window { get; set; }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Node.Rect;
@@ -44,22 +47,79 @@ public sealed class HoleOverlay : Visual
             _ => Vector2.Zero,
         };
 
-        // The colour around the box of the hole, in four bands that are cut to the node's rectangle.
+        // The colour around the box of the hole (and the window), in bands that are cut to the node's rectangle.
         var hole = Rect.Around(Center, 2 * half);
-        if (half == Vector2.Zero || !hole.Overlaps(area))
+        var hasHole = half != Vector2.Zero && hole.Overlaps(area);
+        var window = Window is { } open && open.Overlaps(area) ? open.Intersect(area) : (Rect?)null;
+        var inner = hasHole ? hole.Intersect(area) : default;
+        if (window is null)
         {
-            painter.Fill(area, Color);
-            return;
+            if (!hasHole)
+            {
+                painter.Fill(area, Color);
+                return;
+            }
+
+            FillAround(painter, area, inner);
+        }
+        else if (!hasHole)
+        {
+            FillAround(painter, area, window.Value);
+        }
+        else
+        {
+            FillAround(painter, area, inner, window.Value);
         }
 
-        var inner = hole.Intersect(area);
+        if (hasHole && Shape == HoleShape.Circle)
+        {
+            DrawCorners(painter, inner);
+        }
+    }
+
+    private void FillAround(Painter painter, Rect area, Rect inner)
+    {
         painter.Fill(Rect.Between(area.Min, new Vector2(area.Max.X, inner.Y)), Color);
         painter.Fill(Rect.Between(new Vector2(area.X, inner.Max.Y), area.Max), Color);
         painter.Fill(Rect.Between(new Vector2(area.X, inner.Y), new Vector2(inner.X, inner.Max.Y)), Color);
         painter.Fill(Rect.Between(new Vector2(inner.Max.X, inner.Y), new Vector2(area.Max.X, inner.Max.Y)), Color);
-        if (Shape == HoleShape.Circle)
+    }
+
+    // Two openings: the area is cut into bands at their edges, and each band is filled between the openings in it.
+    private void FillAround(Painter painter, Rect area, Rect a, Rect b)
+    {
+        Span<float> edges = [area.Y, a.Y, a.Max.Y, b.Y, b.Max.Y, area.Max.Y];
+        edges.Sort();
+        for (var i = 0; i + 1 < edges.Length; i++)
         {
-            DrawCorners(painter, inner);
+            var (bottom, top) = (edges[i], edges[i + 1]);
+            if (top <= bottom)
+            {
+                continue;
+            }
+
+            var inA = a.Y <= bottom && a.Max.Y >= top;
+            var inB = b.Y <= bottom && b.Max.Y >= top;
+            var (first, second) = a.X <= b.X ? (inA ? a : (Rect?)null, inB ? b : (Rect?)null) : (inB ? b : (Rect?)null, inA ? a : (Rect?)null);
+            var x = area.X;
+            foreach (var cut in (ReadOnlySpan<Rect?>)[first, second])
+            {
+                if (cut is { } open)
+                {
+                    Band(x, open.X);
+                    x = MathF.Max(x, open.Max.X);
+                }
+            }
+
+            Band(x, area.Max.X);
+
+            void Band(float left, float right)
+            {
+                if (right > left)
+                {
+                    painter.Fill(new Rect(left, bottom, right - left, top - bottom), Color);
+                }
+            }
         }
     }
 

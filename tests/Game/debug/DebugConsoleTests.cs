@@ -112,4 +112,25 @@ public class DebugConsoleTests
 
         Assert.Equal(("24 FPS", Color.Yellow), (hud._text.Text, hud._text.Color));
     }
+
+    [Fact]
+    public void TheDebugButtonClosesTheConsoleThatOpensOverItAndNothingOfTheWindowStays()
+    {
+        using var game = Tester();
+
+        // The button's middle lies under the window's title bar once the window is open.
+        var button = new Vector2(125, Screen.Height - 129);
+        game.Tap(button);
+        Assert.True(Console.Enabled);
+        game.Frames(2);
+        Assert.True(Console.WindowRect.Y * Console.Ratio < 129 && (Console.WindowRect.Y + 24) * Console.Ratio > 129, $"{Console.WindowRect} x {Console.Ratio}");
+        game.Frames(2);
+        game.Tap(button);
+        Assert.False(Console.Enabled);
+
+        // Where the window was, the home screen takes the press.
+        game.Frames(2);
+        game.Tap(TestGame.Find("Home/BtnPlay"));
+        game.WaitForScene(SceneManager.InGameScene);
+    }
 }

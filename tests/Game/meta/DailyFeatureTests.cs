@@ -40,9 +40,9 @@ public class DailyFeatureTests
     [Fact]
     public void APlayerNewToTheSignInClaimsDayOneOnceAndDayTwoComesWithTheNextDay()
     {
-        using var game = TestGame.AtHome(level: 3);
+        using var game = TestGame.AtHome(level: 4);
         Assert.False(game.Open<SigninDialog>().IsOpen);
-        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 4);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 5);
         var dialog = game.Open<SigninDialog>();
         Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
         Assert.True(Tile(1).lightEff.Active);
@@ -242,5 +242,59 @@ public class DailyFeatureTests
         game.Open<DailyChallengeDialog>();
         var todayCell = calendar.dateList!.Single(cell => cell.IsShown && cell.date == 15);
         Assert.Equal((true, false, 105f), (todayCell.select.Active, todayCell.tick.Active, todayCell.dateTxt.FontSize));
+    }
+
+    private static DailyChallengeBtn HomeFlower => SceneElementManager.Instance.Resolve<Home>()!.challengeBtn!;
+
+    [Fact]
+    public void TheChallengeFlowerDriftsClearOfEveryOtherHomeButtonAndOfItsTitle()
+    {
+        using var game = TestGame.AtHome(level: 12);
+        var flower = HomeFlower;
+        var label = flower.btn.Node.GetBelow<Label>()!.Node;
+        // The island's animals only hop when tapped; the flower may pass in front of them.
+        var others = Scene.Find("Home")!.GetAllBelow<Button>()
+            .Where(button => button != flower.btn && button.Node.IsShown && button.Node.Get<IslandAnimal>() is null).ToList();
+        Assert.NotEmpty(others);
+        var title = Scene.Find("Home/Logo")!;
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Frame();
+            foreach (var part in (Node[])[flower.Node, label])
+            {
+                var at = part.WorldRect;
+                Assert.True(at.X >= 0 && at.Max.X <= Screen.Width, $"{part.Name} at {at}");
+                var hit = others.Find(button => button.Node.WorldRect.Overlaps(at));
+                Assert.True(hit is null, $"{part.Name} at {at} over {hit?.Node.Path}");
+                Assert.False(title.WorldRect.Overlaps(at) && part == flower.Node, $"the flower at {at} over the title");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheChallengeFlowerRestsWhilePressedAndOpensItsCalendarOnceAfterTheHomeIsShownAgain()
+    {
+        using var game = TestGame.AtHome(level: 12);
+        var flower = HomeFlower;
+        game.Do(() =>
+        {
+            flower.Node.Active = false;
+            flower.Node.Active = true;
+        });
+        var at = flower.Node.WorldRect.Center;
+        game.Press(at);
+        var still = flower.Node.WorldPosition;
+        game.Wait(seconds: 1);
+        Assert.Equal(still, flower.Node.WorldPosition);
+        game.Release();
+        game.Wait(seconds: 0.4);
+        var calendar = TestGame.Dialog<DailyChallengeDialog>();
+        Assert.True(calendar.IsOpen);
+        game.Do(calendar.CloseDialog);
+
+        // Away from the pointer it drifts again.
+        game.MoveTo(new Vector2(40, 40));
+        game.Wait(seconds: 1);
+        Assert.NotEqual(still, flower.Node.WorldPosition);
     }
 }

@@ -52,7 +52,7 @@ public class HomeTests
     [Fact]
     public void AHomeShownAgainBindsEachButtonOnce()
     {
-        using var game = TestGame.AtHome(level: 16);
+        using var game = TestGame.AtHome(level: 17);
         var opened = 0;
         game.Do(() =>
         {

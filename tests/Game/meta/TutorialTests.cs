@@ -222,10 +222,14 @@ public class TutorialTests
         Assert.Equal("Home/TopBar/Coin/BtnAdd", Guide.CurGuideObj?.Path);
         TapHole(game);
 
-        // Between the steps, while the shop scrolls to the sticks, the bar above it opens nothing that could
-        // cover the next step's target.
+        // Between the steps, while the shop scrolls to the sticks, nothing is shown and the bar above the shop is
+        // the player's: the energy dialog opens over the shop, and the next step waits for it to close.
         game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
-        Assert.False(TestGame.Dialog<BuyManualDialog>().IsOpen);
+        var energy = TestGame.Dialog<BuyManualDialog>();
+        Assert.True(energy.IsOpen);
+        game.Wait(seconds: 1.5);
+        Assert.Equal((4, 1, false, null), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide._guideSkip.Node.Active, Guide.CurrentMask));
+        game.Do(energy.CloseDialog);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         Assert.Equal((4, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         game.Tap(Guide._guideSkip);
@@ -268,10 +272,21 @@ public class TutorialTests
         TapHole(game);
         Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsGuideEnd()));
 
-        // The ranking dialog (after the team is chosen, for a player without one) moves the group on as it closes.
-        game.Do(() => TestGame.Dialog<TeamRankDialog>().ShowDialog());
+        // The step steps aside for the team choice that the button opens; the ranking that the choice opens
+        // moves the group on as it closes.
+        var choice = TestGame.Dialog<SelectTeamDialog>();
+        Assert.True(choice.IsOpen);
+        Assert.Null(Guide.CurrentMask);
+        game.Do(() =>
+        {
+            choice.SwitchTeam(0);
+            choice.ClickSelect();
+        });
+        var ranking = TestGame.Dialog<TeamRankDialog>();
+        Assert.True(ranking.IsOpen);
         game.Wait(seconds: 0.5);
-        game.Do(() => TestGame.Dialog<TeamRankDialog>().CloseDialog());
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Do(ranking.CloseDialog);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
@@ -306,7 +321,8 @@ public class TutorialTests
 
         Assert.Null(Guide.CurrentMask);
 
-        // Without a stick, the stick button offers to buy some.
+        // Without a stick (the lesson's own spent already), the stick button offers to buy some.
+        game.Do(() => App.Instance.CurrencyModel.ConsumeMagicStick(App.Instance.CurrencyModel.MagicStickNum, ""));
         game.Do(() => TestGame.View<InGamePlayingUI>().ClickTips());
         Assert.False(TestGame.IsPlaying);
         var panel = TestGame.View<BuyMagicDialog>().Node;
@@ -429,5 +445,181 @@ public class TutorialTests
 
         Assert.All(dots, dot => Assert.True(At(GuideManager.ScreenRect(dot.Node).Center).Red < 110, dot.Node.Path));
         Assert.True(At(hole + new Vector2(-150, 0)).Green > 150);
+    }
+
+    private static void TapClose(TestGame game, Dialog dialog) =>
+        game.Tap(dialog.Node.GetAllBelow<Button>().First(button => button.Node.Name == "BtnClose" && button.Node.IsShown));
+
+    [Fact]
+    public void ADialogThatOpensOverAShownStepPutsTheStepAsideUntilItCloses()
+    {
+        using var game = NewPlayer();
+        Hole(game);
+
+        // Opened by something other than the player's press in the hole (an announcement's feature, a drifting
+        // button under the hole): it takes presses at once, and the step comes back as it was when it closes.
+        var settings = TestGame.Dialog<SettingDialog>();
+        game.Do(settings.ShowDialog);
+        game.Frame();
+        Assert.Null(Guide.CurrentMask);
+        Assert.False(Guide._guideDialog.Active);
+        game.Wait(seconds: 0.5);
+        TapClose(game, settings);
+        Assert.False(settings.IsOpen);
+        var play = Hole(game);
+        Assert.Equal((1, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Tap(play);
+        game.WaitForScene(SceneManager.InGameScene);
+    }
+
+    // A new player who has lost level 1 five times, and one who comes to the stick lesson with no energy left.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 4)]
+    public void PlayWithTooLittleEnergyOpensTheEnergyDialogAndKeepsTheStep(int saved, int level)
+    {
+        using var game = TestGame.AtHome(level, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", saved);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+            TestGame.Save("AppCurrencyModel_ManualValue", 0);
+        });
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        var type = saved == 0 ? 1 : saved + 1;
+        Assert.Equal((type, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        TapHole(game);
+
+        var energy = TestGame.Dialog<BuyManualDialog>();
+        Assert.True(energy.IsOpen);
+        Assert.Null(Guide.CurrentMask);
+        game.Wait(seconds: 0.5);
+        game.Tap(TestGame.Find(energy, "BtnBigBuy"));
+        Assert.Equal(3, App.Instance.CurrencyModel.ManualValue.Value);
+        // The energy flies to its counter; the close button takes presses once it has landed.
+        game.Wait(seconds: 2.5);
+        TapClose(game, energy);
+        Assert.False(energy.IsOpen);
+
+        var play = Hole(game);
+        Assert.Equal((type, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        game.Tap(play);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntilPlaying();
+        Hole(game);
+        Assert.Equal((type, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+    }
+
+    private static TestGame AtTheTeamGroup() => TestGame.AtHome(5, _ =>
+    {
+        TestGame.Save("AppLevelModel_GuideGroup", 5);
+        TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+    });
+
+    [Fact]
+    public void TheTeamChoiceClosedByItsCrossMovesTheTeamGroupOnAndFreesTheTopBar()
+    {
+        using var game = AtTheTeamGroup();
+        game.Wait(seconds: 0.2);
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        TapHole(game);
+        var choice = TestGame.Dialog<SelectTeamDialog>();
+        Assert.True(choice.IsOpen);
+        game.Wait(seconds: 0.5);
+        TapClose(game, choice);
+
+        game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
+        game.Tap(Guide._guideSkip);
+        Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
+        game.Wait(seconds: 0.3);
+        game.Tap(TestGame.Find("Home/TopBar/BtnSetting"));
+        Assert.True(TestGame.Dialog<SettingDialog>().IsOpen);
+    }
+
+    // The shop closed as it opens, as it scrolls, and just after its stick step (before its close step shows).
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    [InlineData(-1)]
+    public void TheShopClosedEarlyEndsTheShopGroupAndTheStickGroupFollows(double after)
+    {
+        using var game = TestGame.AtHome(4, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 3);
+            TestGame.Save("AppCurrencyModel_MagicStick", 1);
+        });
+        game.Wait(seconds: 0.2);
+        TapHole(game);
+        var shop = TestGame.Dialog<CoinShopDialog>();
+        if (after < 0)
+        {
+            game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
+            game.Tap(Guide._guideSkip);
+        }
+        else
+        {
+            game.Wait(after);
+        }
+
+        Assert.Null(Guide.CurrentMask);
+        TapClose(game, shop);
+        Assert.False(shop.IsOpen);
+        Assert.Equal(4, App.Instance.LevelModel.GuideGroup.Value);
+        game.Wait(seconds: 1);
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Assert.Equal("Home/BtnPlay", Guide.CurGuideObj?.Path);
+    }
+
+    [Fact]
+    public void APlayerWithoutAMagicStickIsGivenOneForTheStickLesson()
+    {
+        using var game = TestGame.AtHome(4, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 4);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+            TestGame.Save("AppCurrencyModel_MagicStick", 0);
+        });
+        game.Do(() => TestGame.UseLevels(FourSmall()));
+        Assert.Equal((5, 0, 1), (Guide.GetGuideType(), Guide.GetGuideIndex(), App.Instance.CurrencyModel.MagicStickNum));
+        TapHole(game);
+        game.WaitForScene(SceneManager.InGameScene);
+        game.WaitUntilPlaying();
+        TapHole(game);
+        Assert.True(TestGame.IsPlaying);
+        Assert.False(TestGame.View<BuyMagicDialog>().Node.IsShown);
+        Assert.Equal((0, 5), (App.Instance.CurrencyModel.MagicStickNum, App.Instance.LevelModel.GuideGroup.Value));
+    }
+
+    [Fact]
+    public void TheChestBarsTipLightsTheNextButtonThatItsHandPointsAt()
+    {
+        using var game = TestGame.AtLevel(3, prepare: _ => TestGame.Save("AppLevelModel_GuideGroup", 2));
+        foreach (var piece in TestGame.Board.LevelShapeItemList)
+        {
+            for (var taps = 0; piece.Data!.Angle != piece.Data.RecoveryAngle && taps < 4; taps++)
+            {
+                game.TapPiece(piece);
+            }
+
+            game.DragPieceToCell(piece, piece.Data.RecoveryCellPos);
+        }
+
+        var next = Hole(game);
+        var press = Guide.CurrentMask!.EventTarget!.Value;
+        Assert.NotEqual(Guide.CurrentMask.Target, press);
+        game.Wait(seconds: 0.5);
+        using var picture = game.Picture();
+        var (green, count) = (0, 0);
+        for (var x = press.X + press.Width * 0.1f; x < press.Max.X - press.Width * 0.1f; x += 6)
+        {
+            for (var y = press.Y + press.Height * 0.15f; y < press.Max.Y - press.Height * 0.15f; y += 6)
+            {
+                green += picture.GetPixel((int)(x / 2), (int)((Screen.Height - y) / 2)).Green;
+                count++;
+            }
+        }
+
+        Assert.True(green / count > 130, $"the Next button under the shade: mean green {green / count}");
+        game.Tap(next);
+        Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
     }
 }

@@ -15,24 +15,35 @@ public class UnlockTests
     }
 
     [Theory]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
     public void TheChallengeEntryShowsFromItsLevel(int level, bool shown)
     {
         using var game = TestGame.AtHome(level);
         Assert.Equal(shown, ActivitySystem.IsUnlockActive(ActivityEnum.DailyChallenge));
         Assert.Equal(shown, Home.dailyChallenge!.Active);
-        Assert.Equal(level >= 4, Home.signInBtn.Node.Active);
+        Assert.Equal(level >= 5, Home.signInBtn.Node.Active);
         Assert.False(Home.monthCardBtn.Node.Active);
     }
 
-    [Fact]
-    public void TheLevelJustPassedNamesTheFeatureItOpened()
+    // The win that opens a feature announces it: not the win after, when its button has been on the home screen
+    // for a level already. The levels are those that the README gives.
+    [Theory]
+    [InlineData(ActivityEnum.SignIn, 4)]
+    [InlineData(ActivityEnum.DailyChallenge, 6)]
+    [InlineData(ActivityEnum.ChainGiftPackDialog, 9)]
+    [InlineData(ActivityEnum.FirstCharge, 12)]
+    [InlineData(ActivityEnum.MonthCard, 16)]
+    public void TheWinThatOpensAFeatureAnnouncesIt(ActivityEnum feature, int passed)
     {
-        using var game = TestGame.AtHome(level: 7);
-        Assert.Equal((int)ActivityEnum.DailyChallenge, ActivitySystem.CheckNewFunction()?.Id);
-        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 8);
-        Assert.Null(ActivitySystem.CheckNewFunction());
+        using var game = TestGame.AtHome(level: passed);
+        Assert.False(ActivitySystem.IsUnlockActive(feature));
+        Assert.NotEqual((int)feature, ActivitySystem.CheckNewFunction()?.Id);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = passed + 1);
+        Assert.True(ActivitySystem.IsUnlockActive(feature));
+        Assert.Equal((int)feature, ActivitySystem.CheckNewFunction()?.Id);
+        game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = passed + 2);
+        Assert.NotEqual((int)feature, ActivitySystem.CheckNewFunction()?.Id);
     }
 
     [Fact]
@@ -63,7 +74,7 @@ public class UnlockTests
         game.Do(() =>
         {
             var rows = UnlockActiveConfig.Instance.All;
-            rows[rows.FindIndex(row => row.Id == (int)ActivityEnum.SignIn)] = new UnlockActiveData { Id = (int)ActivityEnum.SignIn, UnlockLevel = 3 };
+            rows[rows.FindIndex(row => row.Id == (int)ActivityEnum.SignIn)] = new UnlockActiveData { Id = (int)ActivityEnum.SignIn, UnlockLevel = 4 };
         });
         foreach (var piece in TestGame.Board.LevelShapeItemList)
         {
@@ -84,7 +95,7 @@ public class UnlockTests
     }
 
     [Fact]
-    public void GoLeavesTheHomeScreenToATutorialGroupThatBeginsThere()
+    public void GoOpensTheSignInAndTheTutorialGroupThatBeginsAtHomeWaitsForItToClose()
     {
         // Level 4 opens the sign-in; a new player comes home from it to the shop's tutorial group.
         using var game = TestGame.AtLevel(4);
@@ -101,15 +112,20 @@ public class UnlockTests
 
         var dialog = TestGame.Dialog<UnlockFunctionDialog>();
         game.WaitUntil(() => dialog.IsOpen, 8);
+        Assert.Equal((int)ActivityEnum.SignIn, dialog.unlockActiveData?.Id);
         game.Wait(0.5);
         game.Tap(TestGame.Find(dialog, "BtnGo"));
         game.WaitForScene(SceneManager.HomeScene);
         game.Wait(1);
+        var signIn = TestGame.Dialog<SigninDialog>();
+        Assert.True(signIn.IsOpen);
         Assert.Equal(4, GuideManager.Instance.GetGuideType());
-        Assert.False(TestGame.Dialog<SigninDialog>().IsOpen);
-        var hole = GuideManager.Instance.CurrentMask!.EventTarget!.Value.Center;
-        game.Tap(hole);
+        Assert.Null(GuideManager.Instance.CurrentMask);
+
+        game.Do(signIn.CloseDialog);
+        game.WaitUntil(() => GuideManager.Instance.CurrentMask?.EventTarget is not null, 3);
+        game.Wait(0.5);
+        game.Tap(GuideManager.Instance.CurrentMask!.EventTarget!.Value.Center);
         game.WaitUntil(() => TestGame.Dialog<CoinShopDialog>().IsOpen, 3);
     }
 }
-

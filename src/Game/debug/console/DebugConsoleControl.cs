@@ -51,6 +51,14 @@ public sealed class DebugConsoleControl : ComponentSingleton<DebugConsoleControl
         }
 
         _debugConsole.Enabled = !_debugConsole.Enabled;
+
+        // The window opens over the button, whose row its title bar covers, and the button is the only way to
+        // close it: the button is drawn again after the window, above it, so that it can always be pressed.
+        if (_debugConsole.Enabled && _button.Enabled)
+        {
+            _button.Enabled = false;
+            _button.Enabled = true;
+        }
     }
 
     public void OnDebugClick()

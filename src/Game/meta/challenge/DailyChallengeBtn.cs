@@ -1,6 +1,10 @@
 namespace PebbleSort.Meta;
 
-/// <summary>The home screen's challenge flower, which drifts from place to place until today's challenge is won.</summary>
+/// <summary>
+/// The home screen's challenge flower, which drifts from place to place until today's challenge is won. It drifts
+/// within its parent's rectangle, the open sky and sea that the home screen's buttons leave free, so that it never
+/// lies over another button, and it rests while the pointer is on it, so that a press on it holds.
+/// </summary>
 public sealed class DailyChallengeBtn : Component
 {
     internal Button btn = null!;
@@ -36,8 +40,15 @@ public sealed class DailyChallengeBtn : Component
 
     protected override void OnEnabled() => btn.Clicked += ShowDialog;
 
+    protected override void OnDisabled() => btn.Clicked -= ShowDialog;
+
     protected override void OnFrame()
     {
+        if (btn.IsPressed || btn.IsHovered)
+        {
+            return;
+        }
+
         var position = Node.WorldPosition;
         var step = speed * Clock.Delta;
         var away = targetPosition - position;
@@ -56,8 +67,9 @@ public sealed class DailyChallengeBtn : Component
 
     private void FillPosition()
     {
-        var x = Chance.Between(targetW / 2, Screen.Width - targetW / 2);
-        var y = Chance.Between(targetH / 2, Screen.Height - targetH / 2);
+        var area = Node.Parent?.WorldRect ?? new Rect(0, 0, Screen.Width, Screen.Height);
+        var x = Chance.Between(area.X + targetW / 2, area.Max.X - targetW / 2);
+        var y = Chance.Between(area.Y + targetH / 2, area.Max.Y - targetH / 2);
         targetPosition = UICamera.Instance.Camera.ScreenToWorld(new Vector2(x, y));
     }
 }

@@ -6,6 +6,9 @@ public static class GuideHooks
     /// <summary>Whether a tutorial group is under way, in a scene that has the tutorial.</summary>
     public static bool IsRunning => GuideManager.IsInited && GuideManager.Instance.IsTutorialRunning;
 
+    /// <summary>Whether a tutorial step is on the screen, where only its hole takes a press.</summary>
+    public static bool IsStepShown => IsRunning && GuideManager.Instance.IsStepShown;
+
     /// <summary>Whether the tutorial stands on this step of this group.</summary>
     public static bool IsStep(int type, int index) =>
         IsRunning && GuideManager.Instance.GetGuideType() == type && GuideManager.Instance.GetGuideIndex() == index;
@@ -16,6 +19,30 @@ public static class GuideHooks
         if (IsStep(type, index))
         {
             GuideManager.Instance.NextGuide(false);
+        }
+    }
+
+    /// <summary>
+    /// Ends a group that stands on one of its steps as its last step's end would: for the screen that the group
+    /// shows, closed before the group came to the step that closes it.
+    /// </summary>
+    public static void EndGroup(int type, int lastIndex)
+    {
+        if (IsRunning && GuideManager.Instance.GetGuideType() == type)
+        {
+            GuideManager.Instance.EndStepAs(lastIndex);
+        }
+    }
+
+    /// <summary>The magic stick's lesson asks for a stick: a player without one is given one for it.</summary>
+    public const int StickGroup = 5;
+
+    public static void GiveLessonStick()
+    {
+        var currency = App.Instance.CurrencyModel;
+        if (currency.MagicStickNum == 0)
+        {
+            currency.RewardMagicStick(1, "", StaticModule.ItemType.Game);
         }
     }
 }

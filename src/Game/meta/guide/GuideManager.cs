@@ -29,6 +29,10 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     private Routine? _waiting;
     private readonly List<Node> _hits = [];
 
+    // Whether the step's shade, tip or hand is on the screen, and the dialogs that were open when it came.
+    private bool _shown;
+    private readonly List<Dialog> _dialogsAtShow = [];
+
     // The longest that a step waits for its target to stop moving, so that a target that never rests still gets its hole.
     private const float MaxSettleSeconds = 1.5f;
 
@@ -40,6 +44,12 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
 
     /// <summary>Whether the step on screen ends with a press of this button.</summary>
     public bool IsStepButton(Button button) => _curGuideBtn == button;
+
+    /// <summary>
+    /// Whether a step is on the screen. While one is, only its hole takes a press; while a step waits with nothing
+    /// shown, the game is the player's.
+    /// </summary>
+    public bool IsStepShown => _shown;
 
     public IUIGuide? CurrentMask => _curUIGuide is { } mask && mask.Node.Active ? mask : null;
 
@@ -122,6 +132,8 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         _guideSkip.Clicked -= EndUIGuide;
         RemoveEvents(_eventObj);
         (_curGuideObj, _curGuideBtn, _gestureObj, _eventObj) = (null, null, null, null);
+        _shown = false;
+        _dialogsAtShow.Clear();
         if (isEnd)
         {
             _guideDatas = null;
@@ -132,7 +144,35 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
 
     public void EndUIGuide()
     {
+        // A press that opened a dialog in place of the step's own work (Play with too little energy, say) does not
+        // use the step up: it steps aside while the dialog is open and comes back when it closes. A dialog that
+        // is the step's work (the shop, the ranking) moves the tutorial on itself.
+        if (_shown && HasNewDialog())
+        {
+            StepAside();
+            return;
+        }
+
         EndGuide(false);
+        if (OnGuideStepEnd is null || OnGuideStepEnd(_curGuideType, _curGuideIndex))
+        {
+            NextGuide(false);
+        }
+    }
+
+    /// <summary>
+    /// Ends the current step as if it were the given one of its group: for a screen that closes before its group
+    /// came to the step that closes it.
+    /// </summary>
+    public void EndStepAs(int index)
+    {
+        if (!IsTutorialRunning)
+        {
+            return;
+        }
+
+        EndGuide(false);
+        _curGuideIndex = index;
         if (OnGuideStepEnd is null || OnGuideStepEnd(_curGuideType, _curGuideIndex))
         {
             NextGuide(false);
@@ -218,6 +258,63 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
 
     protected override void OnDisabled() => LocalizationEvent.OnLanguageChangedEvent -= OnLanguageChanged;
 
+    // A dialog that opens over a step on the screen (the calendar of the drifting flower, an announcement's
+    // feature) would lie under the shade with its buttons out of reach, and a target that goes away would leave a
+    // hole over nothing: the step steps aside and comes back when its target is free again.
+    protected override void OnFrame()
+    {
+        if (_shown && (HasNewDialog() || _curGuideObj is { IsShown: false }))
+        {
+            StepAside();
+        }
+    }
+
+    private void StepAside()
+    {
+        if (CurrentStep is not { } step)
+        {
+            return;
+        }
+
+        EndGuide(false);
+        SetUIGuide(step);
+    }
+
+    private bool HasNewDialog()
+    {
+        foreach (var dialog in DialogManager.ListActiveDialog)
+        {
+            if (!_dialogsAtShow.Contains(dialog) && (_curGuideObj is null || !_curGuideObj.IsOrIsBelow(dialog.Node)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether an open dialog lies over the target (or over the screen, for a step without one).</summary>
+    private static bool IsUnderDialog(Node? target)
+    {
+        var holder = target?.GetAbove<Dialog>();
+        foreach (var dialog in DialogManager.ListActiveDialog)
+        {
+            if (dialog != holder && (holder is null || dialog.Order > holder.Order))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void MarkShown()
+    {
+        _shown = true;
+        _dialogsAtShow.Clear();
+        _dialogsAtShow.AddRange(DialogManager.ListActiveDialog);
+    }
+
     // The loaded steps keep their tips in the language that they were read in; a new language rereads them,
     // and the tip on the screen takes its new text at once.
     private void OnLanguageChanged(string code)
@@ -267,12 +364,18 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
             return;
         }
 
-        if (step.Path != "")
+        _waiting = Run(step.Path != "" ? ShowTarget(step) : ShowWithoutTarget(step));
+    }
+
+    private System.Collections.IEnumerator ShowWithoutTarget(GuideData step)
+    {
+        while (IsUnderDialog(null))
         {
-            _waiting = Run(ShowTarget(step));
-            return;
+            yield return null;
         }
 
+        _waiting = null;
+        MarkShown();
         if (step.Info != "")
         {
             ShowTip(step.Info, step.DialogY);
@@ -294,39 +397,50 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
 
     private System.Collections.IEnumerator ShowTarget(GuideData step)
     {
-        Node? found;
-        while ((found = Scene.Find(step.Path)) is null)
+        Node? found = null;
+        while (found is null)
         {
-            yield return null;
-        }
-
-        // A panel that is still popping in would leave the hole where its button was a moment ago, and let
-        // the buttons around it through: the hole waits until its target is shown and has come to rest.
-        var settling = 0f;
-        var at = ScreenRect(found);
-        while (settling < MaxSettleSeconds)
-        {
-            yield return null;
-            settling += Clock.UnscaledDelta;
-            var now = ScreenRect(found);
-            if (found.IsShown && IsSame(now, at))
+            while ((found = Scene.Find(step.Path)) is null)
             {
-                break;
+                yield return null;
             }
 
-            at = now;
-        }
+            // A panel that is still popping in would leave the hole where its button was a moment ago, and let
+            // the buttons around it through: the hole waits until its target is shown and has come to rest.
+            var settling = 0f;
+            var at = ScreenRect(found);
+            while (settling < MaxSettleSeconds)
+            {
+                yield return null;
+                settling += Clock.UnscaledDelta;
+                var now = ScreenRect(found);
+                if (found.IsShown && IsSame(now, at))
+                {
+                    break;
+                }
 
-        // A panel opened over the target just before its step came (the level's offer of magic sticks, say) would
-        // take the taps that the hole lets through, while the shade hides the panel's own close button: the
-        // step waits for the panel to go.
-        while (IsCovered(found))
-        {
-            yield return null;
+                at = now;
+            }
+
+            // A panel opened over the target just before its step came (the level's offer of magic sticks, say)
+            // would take the taps that the hole lets through, while the shade hides the panel's own close button:
+            // the step waits for the panel to go. So it does for a dialog over the target, such as the feature
+            // that an announcement opened at home.
+            while (found.IsShown && (IsCovered(found) || IsUnderDialog(found)))
+            {
+                yield return null;
+            }
+
+            // A target that went away meanwhile (its scene left) is looked for again.
+            if (!found.IsShown)
+            {
+                found = null;
+            }
         }
 
         _waiting = null;
         _curGuideObj = found;
+        MarkShown();
         if (step.Info != "")
         {
             ShowTip(step.Info, step.DialogY);
@@ -409,13 +523,14 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     private System.Collections.IEnumerator ArrowOnly(GuideData step)
     {
         Node? found;
-        while ((found = Scene.Find(step.GesturePath)) is null)
+        while ((found = Scene.Find(step.GesturePath)) is null || IsUnderDialog(found))
         {
             yield return null;
         }
 
         _waiting = null;
         _gestureObj = found;
+        MarkShown();
         SetGuideArrow(ScreenRect(found), step.Gesture);
     }
 }

@@ -12,6 +12,7 @@ public sealed class GuideUICircle : GuideUIMask
         _material.SetVector("_Center", Vector4.Zero);
         _material.SetFloat("_Slider", 0);
         _material.Overlay.Shape = HoleShape.None;
+        _material.Overlay.Window = null;
     }
 
     protected override void OpenOn(Vector2 center)

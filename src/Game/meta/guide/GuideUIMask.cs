@@ -77,6 +77,12 @@ public abstract class GuideUIMask : Component, IUIGuide
             (bottomLeft.X + CanvasPos(_corners[3]).X) / 2,
             (bottomLeft.Y + CanvasPos(_corners[1]).Y) / 2);
         _material.SetVector("_Center", new Vector4(center.X, center.Y, 0, 0));
+
+        // A press awaited apart from the target (the chest bar's tip, answered by Next) gets its own opening, so
+        // that what the hand points at is not left in the dark.
+        _material.Overlay.Window = EventTarget is { } press && Target is { } shown && !(shown.Contains(press.Min) && shown.Contains(press.Max))
+            ? Rect.Between(CanvasPos(press.Min), CanvasPos(press.Max))
+            : null;
         OpenOn(center);
     }
 }

@@ -16,6 +16,7 @@ public sealed class GuideUIRect : GuideUIMask
         _material.SetFloat("_SliderX", 0);
         _material.SetFloat("_SliderY", 0);
         _material.Overlay.Shape = HoleShape.None;
+        _material.Overlay.Window = null;
     }
 
     protected override void OpenOn(Vector2 center)

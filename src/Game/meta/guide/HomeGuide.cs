@@ -53,6 +53,11 @@ public static class HomeGuide
             return;
         }
 
+        if (type == GuideHooks.StickGroup)
+        {
+            GuideHooks.GiveLessonStick();
+        }
+
         Guide.OnGuideStepEnd = OnGuideStepEnd;
         Guide.InitGuideData(rows, null, true);
     }

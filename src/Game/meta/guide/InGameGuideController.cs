@@ -43,8 +43,9 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
         {
             CreatGuideUI();
             Guide.OnGuideStepEnd = OnGuideStepEnd;
-            if (Guide.IsTutorialRunning && Guide.GetGuideType() == 5)
+            if (Guide.IsTutorialRunning && Guide.GetGuideType() == GuideHooks.StickGroup)
             {
+                GuideHooks.GiveLessonStick();
                 NextGuide();
             }
         }
@@ -70,6 +71,11 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
 
         Guide.OnGuideStepEnd = OnGuideStepEnd;
         var start = FirstLevelStep(rows);
+        if (GuideGroup.Value + 1 == GuideHooks.StickGroup)
+        {
+            GuideHooks.GiveLessonStick();
+        }
+
         if (GuideGroup.Value == 2)
         {
             Guide.InitGuideData(rows, null, false);

@@ -16,7 +16,8 @@ internal static class HomeScene
         var levelChest = LevelChestButton.Build(ChestType.LevelChest);
         var animalChest = LevelChestButton.Build(ChestType.AnimalChest);
         var challenge = DailyChallengeBtn.Build();
-        var challengeHolder = new Node("DailyChallenge", challenge.At(Anchor.Left, 170, -330)).Fill();
+        var challengeHolder = new Node("DailyChallenge", challenge.At(0, 0)).Sized(ChallengeSky.Width, ChallengeSky.Height)
+            .At(ChallengeSky.Center.X - (Screen.Width / 2f), ChallengeSky.Center.Y - (Screen.Height / 2f));
         var home = new Home
         {
             _startBtn = Theme.Button(ButtonColor.Green, Theme.Text(TextStyle.Outlined(96), "home_play")).Named("BtnPlay").Sized(470, 190),
@@ -62,7 +63,7 @@ internal static class HomeScene
             home._skinBtn.Above(Anchor.Bottom, 205, -190),
             home._bgBtn.Above(Anchor.Bottom, 205, 190),
 
-            // The drifting flower passes over the buttons, so that it can be tapped wherever it is.
+            // The drifting flower keeps to the open sky and sea between the title, the side buttons and the chests.
             challengeHolder,
             topBar.Node);
         page.Node.Attach(beat);
@@ -78,6 +79,12 @@ internal static class HomeScene
             new SceneElementConfig(home).OnNode("SceneElementConfig"),
         ];
     }
+
+    /// <summary>
+    /// Where the challenge flower drifts: between the side buttons and their labels, under the title and above
+    /// Play with the flower's label clear of it.
+    /// </summary>
+    public static readonly Rect ChallengeSky = new(234, 690, 612, 680);
 
     /// <summary>How long one blink of the home badges takes.</summary>
     public const float RedDotBeatSeconds = 1.2f;

@@ -90,13 +90,13 @@ public sealed class TopBarUI : Component
     }
 
     /// <summary>
-    /// The dialog that one of the bar's buttons opens, or none when it is open already or a tutorial runs that
-    /// did not ask for the button: the bar lies above the dialogs, so a dialog opened between two steps would
-    /// cover the next step's target.
+    /// The dialog that one of the bar's buttons opens, or none when it is open already or a tutorial step is on the
+    /// screen that points at another button. A step that waits with nothing shown leaves the bar to the player:
+    /// the next step waits in turn for any dialog that lies over its target.
     /// </summary>
     private static T? Open<T>(params Button?[] pressed) where T : Dialog
     {
-        if (GuideHooks.IsRunning
+        if (GuideHooks.IsStepShown
             && !Array.Exists(pressed, button => button is not null && GuideManager.Instance.IsStepButton(button)))
         {
             return null;

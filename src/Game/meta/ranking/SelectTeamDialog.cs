@@ -34,13 +34,7 @@ public sealed partial class SelectTeamDialog : Dialog
         });
     }
 
-    public override void CloseDialog()
-    {
-        dropdown.ClearOptions();
-        dropdown.Changed -= SwitchTeam;
-        selectButton.Clicked -= ClickSelect;
-        Deactivate();
-    }
+    public override void CloseDialog() => Close(toRanking: false);
 
     public void SwitchTeam(int index)
     {
@@ -64,8 +58,22 @@ public sealed partial class SelectTeamDialog : Dialog
         }
 
         RankingSystem.SetPlayerLocation(_currentCode, _currentCountryCode);
-        CloseDialog();
+        Close(toRanking: true);
         TeamRankDialog.Open();
+    }
+
+    // The ranking's tutorial waits for the ranking, which the choice opens and which moves it on as it closes;
+    // a choice closed with its own button moves it on here.
+    private void Close(bool toRanking)
+    {
+        dropdown.ClearOptions();
+        dropdown.Changed -= SwitchTeam;
+        selectButton.Clicked -= ClickSelect;
+        Deactivate();
+        if (!toRanking)
+        {
+            GuideHooks.NextFrom(6, 0);
+        }
     }
 
     protected override void AwakeHandle()

@@ -10,6 +10,12 @@ public sealed partial class CoinShopDialog : Dialog
     private readonly List<CoinShopItem> coinShopItemList = [];
     private Node contentRectTransform = null!;
     private ScrollView scrollRectTransform = null!;
+    private Job? _scrollDelay;
+    private Tween? _scroll;
+
+    // The shop's tutorial: its last step is the close button.
+    private const int ShopGuideType = 4;
+    private const int ShopGuideLastStep = 2;
 
     /// <summary>Opens the shop; the home's shop button calls it.</summary>
     public static void Open() => DialogManager.Instance.GetDialog<CoinShopDialog>()?.ShowDialog();
@@ -32,10 +38,10 @@ public sealed partial class CoinShopDialog : Dialog
     {
         BaseShow();
         contentRectTransform.Y = TopInset;
-        JobUtils.Delay(this, 0.15f, () =>
+        _scrollDelay = JobUtils.Delay(this, 0.15f, () =>
         {
             scrollRectTransform.StopMovement();
-            new Tween(contentRectTransform, 0.25f, t => contentRectTransform.Y = float.Lerp(TopInset, MagicSectionY, t))
+            _scroll = new Tween(contentRectTransform, 0.25f, t => contentRectTransform.Y = float.Lerp(TopInset, MagicSectionY, t))
                 .Eased(Ease.OutQuad).OnDone(() =>
                 {
                     scrollRectTransform.StopMovement();
@@ -53,6 +59,13 @@ public sealed partial class CoinShopDialog : Dialog
         }
 
         SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
+
+        // A shop closed while it still scrolls must not move the tutorial on to a step inside it; and the shop's
+        // tutorial, however early the shop is closed, ends as its close button would end it.
+        _scrollDelay?.Kill();
+        _scroll?.Stop();
+        (_scrollDelay, _scroll) = (null, null);
+        GuideHooks.EndGroup(ShopGuideType, ShopGuideLastStep);
     }
 
     // In a level there is no home, and so no top bar to lift above the shade.

@@ -59,15 +59,9 @@ public sealed partial class UnlockFunctionDialog : Dialog
         _going = true;
         var open = GetBackHomeAction();
 
-        // A tutorial group that the home screen has begun meanwhile keeps the screen: the feature's dialog would
-        // cover the step's target. Its button on the home screen opens it later.
-        App.Instance.BackHome(open is null ? null : () =>
-        {
-            if (!GuideHooks.IsRunning)
-            {
-                open();
-            }
-        });
+        // GO opens what it announces; a tutorial group that the home screen begins meanwhile waits for the
+        // feature's dialog to close.
+        App.Instance.BackHome(open);
         CloseDialog();
     }
 
