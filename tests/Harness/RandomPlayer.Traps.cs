@@ -111,13 +111,32 @@ public sealed partial class RandomPlayer
         foreach (var button in _buttons.ToList())
         {
             var path = button.Node.Path;
+
+            // A list's rows share a path, and a button that drifts cannot show a hop of its own: neither is judged.
+            var judged = _buttons.Count(other => other.Node.Path == path) == 1;
+            var (at, pose) = (HeadlessRun.ScreenPoint(button), Pose(button));
+            _game.Frame();
+            judged &= HeadlessRun.ScreenPoint(button) == at && Pose(button) == pose;
             _game.Tap(HeadlessRun.ScreenPoint(button));
-            _game.Wait(ButtonSettleSeconds);
             presses++;
+            for (var waited = 0.0; waited < ButtonSettleSeconds; waited += HeadlessRun.FrameTime)
+            {
+                _game.Frame();
+
+                // A press that makes the button itself hop or turn has done something, though the screen is as it was.
+                judged &= !button.IsRunning || Pose(button) == pose;
+            }
+
             if (Moved(print))
             {
                 _idleButtons.Remove(path);
                 return true;
+            }
+
+            if (!judged)
+            {
+                _idleButtons.Remove(path);
+                continue;
             }
 
             var now = Clock.RealTime;
@@ -130,6 +149,23 @@ public sealed partial class RandomPlayer
         }
 
         return false;
+    }
+
+    /// <summary>Where the parts of a button lie within it, leaving out the face's sinking as it is pressed.</summary>
+    private static int Pose(Button button)
+    {
+        var pose = new HashCode();
+        foreach (var node in button.Node.Subtree())
+        {
+            pose.Add(Vector2.Round(node.LocalPosition));
+            pose.Add(MathF.Round(node.Angle));
+            if (node != button.Face?.Node)
+            {
+                pose.Add(Vector2.Round(node.Scale * 100));
+            }
+        }
+
+        return pose.ToHashCode();
     }
 
     private bool Moved(int print)

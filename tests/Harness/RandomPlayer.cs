@@ -23,11 +23,26 @@ public sealed partial class RandomPlayer : IDisposable
     private int _passed;
     private int _lessonType;
 
-    /// <param name="saved">Runs before the first start: the place to store the progress of an earlier run.</param>
+    // Where a player starts, by seed: a new player, or one who is about to meet a lesson of the home screen
+    // (the coin shop, the magic stick, the team), which a new player reaches only after winning some levels.
+    private static readonly (int Level, int Group)[] Starts = [(1, 0), (4, 3), (5, 4), (7, 5)];
+
+    /// <param name="saved">Runs before the first start in place of the seed's own start: the place to store the progress of an earlier run.</param>
     public RandomPlayer(int seed, Action? saved = null)
     {
         _chance = new Random(seed);
         IsPoor = seed % 2 != 0;
+        (StartLevel, var group) = Starts[seed / 2 % Starts.Length];
+        saved ??= () =>
+        {
+            if (StartLevel > 1)
+            {
+                TestGame.Save("AppLevelModel_MaxUnlockLevel", StartLevel);
+                TestGame.Save("AppLevelModel_MaxPassLevel", StartLevel);
+                TestGame.Save("AppLevelModel_LevelChest", $"{StartLevel - 1}|0");
+                TestGame.Save("AppLevelModel_GuideGroup", group);
+            }
+        };
         _game = new TestGame(_ => Prepare());
         _game.Allow("Request timeout");
 
@@ -51,6 +66,9 @@ public sealed partial class RandomPlayer : IDisposable
 
     /// <summary>Spends every coin and magic stick as soon as no lesson is running, until the tutorial is done.</summary>
     public bool IsPoor { get; }
+
+    /// <summary>The highest level open at the start.</summary>
+    public int StartLevel { get; }
 
     /// <summary>The game as the player has it, for a test that sets a scene up.</summary>
     public TestGame Game => _game;

@@ -23,7 +23,7 @@ public class RandomPlayTests
     [InlineData(true)]
     public void TheTrapCheckFindsAScreenOnWhichNoPressChangesAnything(bool aPressLiftsTheShade)
     {
-        using var player = new RandomPlayer(seed: 2);
+        using var player = new RandomPlayer(seed: 2, saved: static () => { });
         player.Game.Do(() =>
         {
             var shade = new Image { Color = Color.Black.WithAlpha(0.6f), BlocksPointer = true }.OnNode("Shade").Fill();
