@@ -23,18 +23,27 @@ command.SetAction(options =>
 
     var (total, players, start) = (options.GetValue(inputs), Math.Max(1, options.GetValue(seeds)), options.GetValue(first));
     var watch = Stopwatch.StartNew();
-    var (played, restarts, won, findings) = (0L, 0, 0, 0);
+    var (played, restarts, won, findings, probes, escaped) = (0L, 0, 0, 0, 0, 0);
+    var dead = new List<string>();
     var screens = new Dictionary<string, int>();
+    var habits = new Dictionary<string, int>();
     for (var seed = start; seed < start + players; seed++)
     {
         using var player = new RandomPlayer(seed);
         player.Play(total / players, stopAfterFindings: 20);
         (played, restarts, won) = (played + player.Inputs, restarts + player.Restarts, won + player.LevelsWon);
+        (probes, escaped) = (probes + player.Probes, escaped + player.ProbesEscaped);
         foreach (var (screen, count) in player.Screens)
         {
             screens[screen] = screens.GetValueOrDefault(screen) + count;
         }
 
+        foreach (var (habit, count) in player.Habits)
+        {
+            habits[habit] = habits.GetValueOrDefault(habit) + count;
+        }
+
+        dead.AddRange(player.DeadButtons.Select(button => $"seed {seed}, {button}"));
         foreach (var finding in player.Findings)
         {
             findings++;
@@ -45,6 +54,15 @@ command.SetAction(options =>
     }
 
     Console.WriteLine($"{played} inputs by {players} players in {watch.Elapsed:hh\\:mm\\:ss}: {findings} findings, {restarts} restarts, {won} levels won.");
+    Console.WriteLine($"The screen stood still for {RandomPlayer.TrapSeconds} s {probes} times; a press moved it on {escaped} of them.");
+    Console.WriteLine($"Buttons that did nothing on a screen that stood still ({dead.Count}):");
+    dead.ForEach(button => Console.WriteLine($"  {button}"));
+    Console.WriteLine("Inputs that people make and tidy players do not:");
+    foreach (var (habit, count) in habits.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+    {
+        Console.WriteLine($"  {count,9} {habit}");
+    }
+
     Console.WriteLine("Inputs seen on each screen:");
     foreach (var (screen, count) in screens.OrderByDescending(pair => pair.Value))
     {
