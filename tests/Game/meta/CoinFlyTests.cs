@@ -88,6 +88,77 @@ public class CoinFlyTests
         Assert.False(CoinFlyAnim.Instance.IsFlying);
     }
 
+    [Fact]
+    public void EveryIconOfALongFlightAndOfTheFlightAfterItLandsBeforeItGoesBack()
+    {
+        using var game = TestGame.AtHome();
+        Counters(game);
+        var flights = new List<List<Node>>();
+        var done = 0;
+        game.Do(() =>
+        {
+            // The second flight of the same kind reuses the icons of the first as soon as it has landed.
+            CoinFlyAnim.Instance.Play(20, From, AnimIconType.Coin, () =>
+            {
+                CoinFlyAnim.Instance.Play(20, From, AnimIconType.Coin, () => done++);
+                flights.Add([.. CoinFlyAnim.Instance._flyCoinTransforms]);
+            });
+            flights.Add([.. CoinFlyAnim.Instance._flyCoinTransforms]);
+        });
+
+        // Each icon of the flight in the air is seen on the counter before its flight calls back.
+        var arrived = new HashSet<(int Flight, int Icon)>();
+        var (to, frames) = (CoinFlyAnim.Instance._flyTo, 0);
+        while (done == 0)
+        {
+            var current = flights.Count - 1;
+            for (var i = 0; i < flights[current].Count; i++)
+            {
+                if (flights[current][i].Active && Vector2.Distance(flights[current][i].LocalPosition, to) < 1)
+                {
+                    arrived.Add((current, i));
+                }
+            }
+
+            game.Frame();
+            Assert.True(++frames < 1000, "The flights never ended.");
+        }
+
+        Assert.Equal(40, arrived.Count);
+    }
+
+    [Fact]
+    public void TheTopBarCountsTheCoinsInAsTheirIconsLand()
+    {
+        using var game = TestGame.AtHome();
+        var topBar = Scene.Find<TopBarUI>()!;
+        var label = topBar._coinText.Node.Get<Label>()!;
+        var before = App.Instance.CurrencyModel.CoinNum;
+        var landed = false;
+        game.Do(() =>
+        {
+            RewardClaimHandle.ClaimReward(new RewardData(0, 300), "Debug", IapStatus.Free);
+            RewardFlight.Play(300, topBar.settingButton, Vector2.Zero, AnimIconType.Coin, () => landed = true);
+        });
+
+        var shown = new List<int>();
+        var start = Clock.Time;
+        while (!landed)
+        {
+            game.Frame();
+            shown.Add(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture));
+            if (Clock.Time - start < 1.3)
+            {
+                Assert.Equal(before, shown[^1]);
+            }
+        }
+
+        game.Frames(2);
+        Assert.Equal((before + 300).ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
+        Assert.Equal(shown, shown.Order());
+        Assert.True(shown.Distinct().Count() > 10, string.Join(' ', shown.Distinct()));
+    }
+
     [Theory]
     [InlineData(100, 103, 3, 103)]
     [InlineData(100, 500, 20, 500)]

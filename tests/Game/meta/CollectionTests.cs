@@ -93,6 +93,25 @@ public class CollectionTests
     }
 
     [Fact]
+    public void ASecondSkinBoughtBeforeTheFirstMovesUpAndEverySkinStaysOnThePage()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() => App.Instance.LevelModel.NewAnimal.Value = "ID1");
+        var collection = game.Open<AnimalDialog>();
+        game.Tap(collection.Items[0].Node);
+        game.Wait(0.4);
+        var page = TestGame.Dialog<AnimalSkinDialog>();
+        List<int?> Shown() => [.. page.Items.Where(item => item.Node.Active).Select(item => item.Data?.intId)];
+        Assert.Equal([100, 101, 102], Shown());
+
+        ShopTests.BuyInStore(game, () => page.Items.Single(item => item.Data?.intId == 102).Node, "BtnCash");
+        Assert.Equal([100, 102, 101], Shown());
+        var (bought, other) = (page.Items[1], page.Items[2]);
+        Assert.True(TestGame.Find(bought, "BtnUse").Active);
+        Assert.True(TestGame.Find(other, "BtnCoin").Active);
+    }
+
+    [Fact]
     public void AMapWonByOneOfSeveralAdvertsIsOwnedAtOnceAndItsButtonSaysSo()
     {
         using var game = TestGame.AtHome();

@@ -27,6 +27,9 @@ public class GrowthFundTests
         game.Do(chapter20.reward1.ClickObj);
         Assert.Equal((coins + reward, ClaimStatus.Claimed), (App.Instance.CurrencyModel.CoinNum, chapter20.reward1.Status));
 
+        // The claimed coins fly to the counter, and touches wait for them.
+        Assert.True(CoinFlyAnim.Instance.IsFlying);
+        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying);
         game.Tap(TestGame.Find(fund, "BtnBuyElites"));
         game.WaitUntil(() => Store.Sheet.IsShown);
         game.Tap(Store.Sheet.BuyButton);

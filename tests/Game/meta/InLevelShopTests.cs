@@ -60,4 +60,29 @@ public class InLevelShopTests
         Assert.Equal(InGameState.Pause, TestGame.InGame.StateModel.CurrentState);
         Assert.Equal(["2"], TestGame.Texts(offer.AdvertButton));
     }
+    [Theory]
+    [InlineData("stick offer")]
+    [InlineData("coin shop over the lose panel")]
+    public void TheCoinBarGoesWithAShopClosedAsItOpens(string shop)
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        var currency = App.Instance.CurrencyModel;
+        game.Do(() => currency.ConsumeMagicStick(currency.MagicStickNum, ""));
+        var bar = TestGame.View<InGameCurrency>();
+        if (shop == "stick offer")
+        {
+            game.Tap(TestGame.View<InGamePlayingUI>().BtnTips);
+            game.Wait(0.2);
+            game.Tap(TestGame.Find(TestGame.View<BuyMagicDialog>(), "BtnClose"));
+        }
+        else
+        {
+            game.Do(() => TestGame.View<InGameCoinShop>().ShowDialog(false));
+            game.Wait(0.2);
+            game.Tap(TestGame.Find(TestGame.View<InGameCoinShop>(), "BtnClose"));
+        }
+
+        game.Wait(1);
+        Assert.False(bar.Node.Active);
+    }
 }

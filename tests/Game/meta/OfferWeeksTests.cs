@@ -150,6 +150,35 @@ public class OfferWeeksTests
     }
 
     [Fact]
+    public void EveryPurchaseOfTheMonthCardPaysItsBigRewardAcrossARestartAndAfterTheCardRunsOut()
+    {
+        using var game = TestGame.AtHome(level: 20);
+        CloseFirstChargeOffer(game);
+        var cards = game.Open<MonthCardDialog>();
+        BuyInStore(game, cards.Cards[0].Node, "BtnBuy");
+        BuyInStore(game, cards.Cards[0].Node, "BtnBuy");
+        Assert.Equal(2, Card(WeekMonthCardType.Monthly).storeBuyCount!.Value);
+
+        // Two purchases of 30 days: the card has run out 61 days later, and both big rewards are still owed.
+        game.Restart(TimeSpan.FromDays(61));
+        CloseFirstChargeOffer(game);
+        Assert.False(WeekMonthCardData.IsActive(WeekMonthCardType.Monthly));
+        Assert.Equal(1, Shop.MonthCardBigRewardDot);
+        cards = game.Open<MonthCardDialog>();
+        var coins = App.Instance.CurrencyModel;
+        var before = coins.CoinNum;
+        var claimBig = TestGame.Find(TestGame.Find(cards.Cards[0], "card_now"), "BtnClaim");
+        for (var press = 0; press < 3; press++)
+        {
+            game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying);
+            game.Tap(claimBig);
+        }
+
+        Assert.Equal(before + 600, coins.CoinNum);
+        Assert.Equal(0, Shop.MonthCardBigRewardDot);
+    }
+
+    [Fact]
     public void TheCardsOfferNothingUntilTheProfileIsSeeded()
     {
         using var game = new TestGame();

@@ -80,4 +80,46 @@ public class RewardTests
         });
         Assert.Equal(0, dots.GetRedPointByString(RedDotSystem.GetNewMapRedDotKey(3))!.pointNum);
     }
+    [Fact]
+    public void EveryDayCardTileAndStepShowsEachRewardItPaysWithItsCount()
+    {
+        using var game = TestGame.AtHome(level: 20);
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var gift = game.Open<FirstChargeDialog>();
+        game.Inspect("first-charge-days");
+        foreach (var day in gift.Node.GetAllBelow<FirstChargeItem>())
+        {
+            ShowsEvery(day, FirstChargeConfig.Instance.All.Single(row => row.day == day.day).Rewards);
+        }
+
+        game.Do(gift.CloseDialog);
+        var signIn = game.Open<SigninDialog>();
+        foreach (var tile in signIn.Node.GetAllBelow<SignItem>())
+        {
+            ShowsEvery(tile, SigninInstance.Instance.GetConfigByID(tile.dayId)!.Rewards);
+        }
+
+        game.Do(signIn.CloseDialog);
+        var chain = game.Open<ChainGiftPackDialog>();
+        foreach (var step in chain.Node.GetAllBelow<ChainGiftPackItem>())
+        {
+            ShowsEvery(step, step.Data!.Rewards);
+        }
+    }
+
+    // A count shows as a whole number of its own in one of the view's texts, whatever sign stands before it.
+    private static void ShowsEvery(IHasNode view, List<RewardData> rewards)
+    {
+        var texts = TestGame.Texts(view);
+        foreach (var reward in rewards)
+        {
+            Assert.True(
+                texts.Any(text => System.Text.RegularExpressions.Regex.IsMatch(text, $@"(?<!\d){reward.GetCount()}(?!\d)")),
+                $"{view.Node.Path} shows {string.Join(", ", texts)} but pays {reward.GetCount()} of goods {reward.GoodsID}");
+        }
+    }
 }

@@ -59,6 +59,21 @@ public class NumberDisplayTests
         Assert.Equal("9000", label.Text);
     }
 
+    [Fact]
+    public void ACounterHiddenInTheMiddleOfACountShowsItsValueWhenItComesBack()
+    {
+        var (game, label, displayer) = Counter(Speeds());
+        using var _ = game;
+        displayer.ResetNumber(0);
+        displayer.Number = 100;
+        game.Wait(seconds: 0.1);
+        game.Do(() => label.Node.Parent!.Active = false);
+        game.Wait(seconds: 3);
+        game.Do(() => label.Node.Parent!.Active = true);
+        game.Frame();
+        Assert.Equal("100", label.Text);
+    }
+
     [Theory]
     [InlineData(AnimIconType.Coin, 9999, "9999")]
     [InlineData(AnimIconType.Coin, 10000, "10.0k")]

@@ -151,22 +151,27 @@ public sealed partial class AnimalSkinItem : Component
             return;
         }
 
-        Offer.BuyTishObj(status =>
+        // The answer may come after the page has been sorted anew, so it acts on the skin that was pressed.
+        var offer = row.skinShopIap;
+        offer.BuyTishObj(status =>
         {
-            if (!isAdvert || Offer.IsLastWatchAdToReward())
+            if (!isAdvert || offer.IsLastWatchAdToReward())
             {
-                RewardClaimHandle.ClaimReward(Offer.Rewards[0], SkinSystem.SkinShopSource, status);
+                RewardClaimHandle.ClaimReward(offer.Rewards[0], SkinSystem.SkinShopSource, status);
 
                 // Written again unchanged, so every view of the animal redraws.
-                if (SkinSystem.Instance.CurrentUseSkinId.TryGetValue(Offer.animalId, out var current))
+                if (SkinSystem.Instance.CurrentUseSkinId.TryGetValue(offer.animalId, out var current))
                 {
                     current.Value = current.Value;
                 }
 
+                // The page sorts its skins again and redraws every view, this one with whatever skin it now shows.
                 Dialog.RefreshText();
             }
-
-            Refresh(row);
+            else if (Data == row)
+            {
+                Refresh(row);
+            }
         });
     }
 

@@ -44,13 +44,15 @@ public sealed class MonthCardItem : Component
             return;
         }
 
+        var (daily, big) = (card.IsCanClaim?.Value == true, card.IsCanClaimBigReward?.Value == true);
         if (!WeekMonthCardData.IsActive(cardType))
         {
+            // A big reward paid for stays claimable after the card has run out.
             buyButton.Node.Active = true;
+            claimBigButton.Image!.Sprite = sprites.GetClaimSprite(big ? 1 : 0);
             return;
         }
 
-        var (daily, big) = (card.IsCanClaim?.Value == true, card.IsCanClaimBigReward?.Value == true);
         rewardLock2.Active = !daily;
         claimButton.Image!.Sprite = sprites.GetClaimSprite(daily ? 1 : 0);
         claimBigButton.Image!.Sprite = sprites.GetClaimSprite(big ? 1 : 0);
@@ -93,8 +95,7 @@ public sealed class MonthCardItem : Component
                 card.IsCanClaim!.Value = true;
             }
 
-            card.IsCanClaimBigReward = new PersistenceData<bool>($"{cardType}_{card.storeBuyCount!.Value.Text()}", true);
-            card.IsCanClaimBigReward.Value = true;
+            card.OweBigReward();
             Sys.SetMonthCardRedDot();
             Refresh();
         });
@@ -114,9 +115,11 @@ public sealed class MonthCardItem : Component
 
     public void ClickGetNowClaimButton()
     {
-        if (Data is { IsCanClaimBigReward.Value: true, BigReward: { } reward } card && WeekMonthCardData.IsActive(cardType))
+        // Paid for with the purchase, so it is claimable whether or not the card still runs.
+        if (Data is { IsCanClaimBigReward.Value: true, BigReward: { } reward } card)
         {
             card.IsCanClaimBigReward.Value = false;
+            card.FindBigReward(latestDefault: false);
             RewardClaimHandle.ClaimReward(reward, "SkinShop", IapStatus.Free);
             RewardFlight.Play(reward.GetCount(), claimBigButton, Vector2.Zero, CoinFlyAnim.GetIconType(reward.GoodsID), null);
             Sys.SetMonthCardRedDot();

@@ -25,6 +25,36 @@ public sealed class WeekMonthCardData : CanWatchAdIap
 
     public WeekMonthCardType GetCardType() => (WeekMonthCardType)IntID;
 
+    /// <summary>
+    /// Points <see cref="IsCanClaimBigReward"/> at the oldest purchase whose big reward is still unclaimed, or at
+    /// the latest purchase when every earlier one was claimed. Each purchase keeps its own flag, so a card bought
+    /// again before its big reward was claimed owes both.
+    /// </summary>
+    /// <param name="latestDefault">The latest purchase's flag when none was stored yet.</param>
+    public void FindBigReward(bool latestDefault)
+    {
+        var bought = storeBuyCount?.Value ?? 0;
+        for (var purchase = 1; purchase < bought; purchase++)
+        {
+            if (new PersistenceData<bool>(BigRewardKey(purchase), false) is { Value: true } owed)
+            {
+                IsCanClaimBigReward = owed;
+                return;
+            }
+        }
+
+        IsCanClaimBigReward = new PersistenceData<bool>(BigRewardKey(bought), latestDefault);
+    }
+
+    /// <summary>The big reward of the purchase just made is owed, beside any still owed from earlier ones.</summary>
+    public void OweBigReward()
+    {
+        new PersistenceData<bool>(BigRewardKey(storeBuyCount?.Value ?? 0), true).Value = true;
+        FindBigReward(latestDefault: true);
+    }
+
+    private string BigRewardKey(int purchase) => $"{GetCardType()}_{purchase.Text()}";
+
     public RewardData? BigReward => Rewards.ElementAtOrDefault(0);
 
     public RewardData? DailyReward => Rewards.ElementAtOrDefault(1);

@@ -17,10 +17,10 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
     public const int MaxIcons = 20;
 
     private const float PauseBeforeFlight = 0.3f;
-    private const float ReturnSlack = 0.5f;
     private const float SingleGrowSeconds = 0.3f;
     private const float SingleHoldSeconds = 0.6f;
 
+    private readonly List<(string PoolId, Node Icon)> _inAir = [];
     private int _flightsRunning;
 
     public float _flyDuration { get; init; } = 0.5f;
@@ -112,6 +112,13 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         }
 
         (rewardList, curReward, formPoint, onCompleted) = (rewards, 0, fromPoint, completed);
+
+        // Every counter of the list keeps its old value until its own icons land, also those that fly later.
+        foreach (var reward in rewards.TakeWhile(static reward => reward.Count > 0))
+        {
+            CounterOf(GetIconType(reward.GoodsID))?.AwaitArrivals(Math.Min(reward.Count, MaxIcons));
+        }
+
         PlayFrom(rewards, 0, fromPoint, completed);
     }
 
@@ -119,7 +126,17 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         Play(num, fromPoint, Vector2.Zero, iconType, completed);
 
     /// <param name="toPoint">A world point; zero means the icon type's counter.</param>
-    public void Play(int num, Vector2 fromPoint, Vector2 toPoint, AnimIconType iconType, Action? completed)
+    public void Play(int num, Vector2 fromPoint, Vector2 toPoint, AnimIconType iconType, Action? completed) =>
+        Play(num, fromPoint, toPoint, iconType, completed, isHeld: false);
+
+    /// <summary>
+    /// The number display of the counter that an icon type flies to, which counts the icons in as they land;
+    /// none when the scene has no such counter.
+    /// </summary>
+    public static IntNumberDisplayer? CounterOf(AnimIconType type) =>
+        TargetOf(type) is { IsDestroyed: false } target ? target.Parent?.GetBelow<IntNumberDisplayer>() : null;
+
+    private void Play(int num, Vector2 fromPoint, Vector2 toPoint, AnimIconType iconType, Action? completed, bool isHeld)
     {
         if (num <= 0)
         {
@@ -131,9 +148,9 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         {
             target = toPoint;
         }
-        else if (TargetOf(iconType) is { IsDestroyed: false } counter)
+        else if (TargetOf(iconType) is { IsDestroyed: false } counterIcon)
         {
-            target = counter.WorldPosition;
+            target = counterIcon.WorldPosition;
         }
         else
         {
@@ -142,12 +159,23 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
             return;
         }
 
+        num = Math.Min(num, MaxIcons);
+        var counter = toPoint == Vector2.Zero ? CounterOf(iconType) : null;
+        if (!isHeld)
+        {
+            counter?.AwaitArrivals(num);
+        }
+
         var camera = UICamera.Instance.Camera;
-        Play(Math.Min(num, MaxIcons), camera.WorldToScreen(fromPoint), camera.WorldToScreen(target), completed, iconType);
+        Fly(num, camera.WorldToScreen(fromPoint), camera.WorldToScreen(target), completed, iconType, counter);
     }
 
     /// <summary>The common flight between two screen points.</summary>
-    public void Play(int num, Vector2 fromScreen, Vector2 toScreen, Action? completed, AnimIconType iconType)
+    public void Play(int num, Vector2 fromScreen, Vector2 toScreen, Action? completed, AnimIconType iconType) =>
+        Fly(num, fromScreen, toScreen, completed, iconType, counter: null);
+
+    /// <param name="counter">The counter that waits for these icons, if any: it moves on as each one lands.</param>
+    private void Fly(int num, Vector2 fromScreen, Vector2 toScreen, Action? completed, AnimIconType iconType, IntNumberDisplayer? counter)
     {
         if (num <= 0)
         {
@@ -156,6 +184,7 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
 
         if (_iconParent is not { IsDestroyed: false } parent || !IsRunning)
         {
+            Land(counter, num);
             completed?.Invoke();
             return;
         }
@@ -166,7 +195,9 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         var icons = new List<Node>(num);
         for (var i = 0; i < num; i++)
         {
-            if (PoolManager.Instance.CreateObject(poolId, _blastDuration + _flyDuration + ReturnSlack) is not { } icon)
+            // The flight itself returns its icons when the last has landed: a return on a timer would take the
+            // later icons of a long flight out of the air, or the icons of the next flight that reused them.
+            if (PoolManager.Instance.CreateObject(poolId) is not { } icon)
             {
                 break;
             }
@@ -174,6 +205,7 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
             icon.MoveUnder(parent);
             (icon.Angle, icon.Scale) = (0, Vector2.One);
             icons.Add(icon);
+            _inAir.Add((poolId, icon));
         }
 
         var camera = UICamera.Instance.Camera;
@@ -185,7 +217,7 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         }
 
         _flyCoinTransforms = icons;
-        Run(Flight(poolId, icons, _flyTo, completed));
+        Run(Flight(poolId, icons, num, _flyTo, counter, completed));
     }
 
     /// <summary>
@@ -242,10 +274,11 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
         completed?.Invoke();
     }
 
-    private IEnumerator Flight(string poolId, List<Node> icons, Vector2 flyTo, Action? completed)
+    private IEnumerator Flight(string poolId, List<Node> icons, int num, Vector2 flyTo, IntNumberDisplayer? counter, Action? completed)
     {
         _flightsRunning++;
         _mask?.Active = true;
+        var landed = 0;
         yield return Wait.Seconds(0.1f);
         foreach (var icon in icons)
         {
@@ -254,38 +287,74 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
             new Sequence(icon)
                 .Then(MoveLocal(icon, burst, _blastDuration).Eased(Ease.OutCirc))
                 .Pause(PauseBeforeFlight)
-                .Then(MoveLocal(icon, flyTo, _flyDuration));
+                .Then(MoveLocal(icon, flyTo, _flyDuration))
+                .Call(() =>
+                {
+                    landed++;
+                    counter?.Arrive();
+                });
             yield return Wait.Seconds(0.01f);
         }
 
         yield return Wait.Seconds(_flyDuration + PauseBeforeFlight + _blastDuration);
+
+        // Icons that the pool could not give, or that land in this very frame, still count.
+        Land(counter, num - landed);
         var root = PoolManager.Instance.GetRootTransform(poolId);
         foreach (var icon in icons)
         {
-            icon.StopTweens();
-            if (root is { IsDestroyed: false } && !icon.IsDestroyed)
-            {
-                icon.MoveUnder(root);
-                PoolManager.Instance.FreeObject(poolId, icon);
-            }
+            _inAir.Remove((poolId, icon));
+            Return(poolId, icon, root);
         }
 
         icons.Clear();
         Landed(completed);
     }
 
-    // A layer hidden mid-flight ends its flights; the cover must not stay up when it shows again.
+    private static void Land(IntNumberDisplayer? counter, int icons)
+    {
+        for (var i = 0; i < icons; i++)
+        {
+            counter?.Arrive();
+        }
+    }
+
+    private static void Return(string poolId, Node icon, Node? root)
+    {
+        icon.StopTweens();
+        if (root is { IsDestroyed: false } && !icon.IsDestroyed)
+        {
+            icon.MoveUnder(root);
+            PoolManager.Instance.FreeObject(poolId, icon);
+        }
+    }
+
+    // A layer hidden mid-flight ends its flights: their icons go back to the pool, the counters show their values,
+    // and the cover must not stay up when the layer shows again.
     protected override void OnDisabled()
     {
         _flightsRunning = 0;
         _mask?.Active = false;
+        if (PoolManager.IsInited)
+        {
+            foreach (var (poolId, icon) in _inAir)
+            {
+                Return(poolId, icon, PoolManager.Instance.GetRootTransform(poolId));
+            }
+        }
+
+        _inAir.Clear();
+        foreach (var type in Enum.GetValues<AnimIconType>())
+        {
+            CounterOf(type)?.EndArrivals();
+        }
     }
 
     private void PlayFrom(List<RewardData> rewards, int index, Vector2 fromPoint, Action? completed)
     {
         curReward = index;
         var reward = rewards[index];
-        Play(reward.Count, fromPoint, GetIconType(reward.GoodsID), () =>
+        Play(reward.Count, fromPoint, Vector2.Zero, GetIconType(reward.GoodsID), () =>
         {
             if (index + 1 < rewards.Count)
             {
@@ -295,7 +364,7 @@ public sealed class CoinFlyAnim : ComponentSingleton<CoinFlyAnim>
             {
                 completed?.Invoke();
             }
-        });
+        }, isHeld: true);
     }
 
     private static Tween MoveLocal(Node icon, Vector2 to, float seconds) =>

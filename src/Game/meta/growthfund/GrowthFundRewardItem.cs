@@ -46,6 +46,7 @@ public sealed class GrowthFundRewardItem : Component
                 if (success && row.Claim(Tier))
                 {
                     Refresh(row, Tier);
+                    RewardFlight.Play(row.GetReward(Tier).Rewards, this, null);
                 }
             });
         }

@@ -178,8 +178,7 @@ public sealed class ShopSystem : TalSystem
             }
 
             card.IsCanClaim = new PersistenceData<bool>($"{name}_ClaimToday_{Day}", isActive);
-            card.IsCanClaimBigReward = new PersistenceData<bool>($"{name}_{card.storeBuyCount!.Value.Text()}",
-                isActive && card.storeBuyCount.Value > 0);
+            card.FindBigReward(isActive && card.storeBuyCount!.Value > 0);
         }
 
         MonthsOpenToday = new PersistenceData<bool>($"MonthsOpenToday_{Day}", false);

@@ -13,6 +13,7 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
     private Label smallTipTxt = null!;
     private CoinShopDataBase? bigNums;
     private CoinShopDataBase? smallNums;
+    private Job? _showBar;
 
     public Button BuyButton => buyBtn;
     public Button AdvertButton => getBtn;
@@ -32,7 +33,8 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
         bigNums = rows.GetConfigByID(CoinShopConfig.StickCoinRow);
         var bar = _context.GetView<InGameCurrency>();
         bar.FillCurrency();
-        JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
+        _showBar?.Kill();
+        _showBar = JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
     }
 
     /// <summary>The kind of icon that flies for some goods: sticks for the magic stick, coins for anything else.</summary>
@@ -50,6 +52,10 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
     {
         PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
+
+        // A close within the bar's delay must not let the bar come up over the level afterwards.
+        _showBar?.Kill();
+        _showBar = null;
         _context.GetView<InGameCurrency>().ShowCurrency(false);
         _context.GetView<InGamePlayingUI>().SetBackground(false);
     }

@@ -6,6 +6,7 @@ public sealed partial class InGameCoinShop : ElementUI<InGame>
     private readonly List<CoinShopItem> coinShopItemList = [];
     private Button closeBtn = null!;
     private bool isCurrencyShow;
+    private Job? _showBar;
 
     public IReadOnlyList<CoinShopItem> Items => coinShopItemList;
 
@@ -29,13 +30,18 @@ public sealed partial class InGameCoinShop : ElementUI<InGame>
         base.Activate();
         var bar = _context.GetView<InGameCurrency>();
         bar.FillCurrency();
-        JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
+        _showBar?.Kill();
+        _showBar = JobUtils.Delay(this, 0.5f, () => bar.ShowCurrency(true));
     }
 
     public override void Deactivate()
     {
         PuzzleSounds.Play(AudioClipEnum.Close);
         base.Deactivate();
+
+        // Closed within the bar's delay: the bar stays as the panel below wants it.
+        _showBar?.Kill();
+        _showBar = null;
         _context.GetView<InGameCurrency>().ShowCurrency(isCurrencyShow);
         foreach (var item in coinShopItemList)
         {

@@ -11,9 +11,7 @@ public sealed class FloatNumberDisplayer : NumberDisplayer<float>
     private const float MediumSpan = 0.4f;
     private const float Tolerance = 1e-5f;
 
-    protected override void OnEnabled() => Show(Number);
-
-    private protected override void Show(float value)
+    private protected override void Write(float value)
     {
         if (_text.Get(this) is { } label)
         {

@@ -31,7 +31,18 @@ public sealed class IntNumberDisplayer : NumberDisplayer<int>
         ? Math.Round(value / 1000m, 1, MidpointRounding.AwayFromZero).ToString("#0.0", CultureInfo.InvariantCulture) + "k"
         : value.ToString(CultureInfo.InvariantCulture);
 
-    private protected override void Show(int value) => TextFillData(value, "");
+    // The energy counter writes its own text, which the value must not overwrite.
+    private protected override bool HoldsArrivals => _iconType != AnimIconType.Manual;
+
+    private protected override void ShowValue()
+    {
+        if (_iconType != AnimIconType.Manual)
+        {
+            base.ShowValue();
+        }
+    }
+
+    private protected override void Write(int value) => TextFillData(value, "");
 
     private protected override IEnumerator CountUp(int from, int to) => SteppedCount.CountUp(
         from, to, SlowSpan, MediumSpan, SlowSpan,

@@ -12,7 +12,14 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
     private NumberDisplayerConfig? _config;
     private NumberScaleAnim? _anim;
     private T _number;
+    private T _shown;
+    private T _countFrom;
     private Routine? _count;
+
+    // While icons fly to the counter, it keeps the value it had and moves on by a share as each one lands.
+    private int _arrivalsDue;
+    private int _arrived;
+    private T _arrivalFrom;
 
     /// <summary>The speed rows; the game's shared ones unless set.</summary>
     public NumberDisplayerConfig Config { get => _config ??= NumberDisplayerConfig.Instance; init => _config = value; }
@@ -33,6 +40,12 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
 
             var old = _number;
             _number = value;
+            if (IsAwaitingArrivals && value > old && IsRunning)
+            {
+                // A further gain while icons are on their way: the last of them brings the counter to it.
+                return;
+            }
+
             HandleOldAnim();
             if (value < old || !IsRunning)
             {
@@ -40,14 +53,73 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
                 return;
             }
 
+            _countFrom = old;
             _count = Run(CountUp(old, value));
         }
+    }
+
+    /// <summary>Whether the counter is waiting for icons to land before it shows all of its value.</summary>
+    public bool IsAwaitingArrivals => _arrivalsDue > 0;
+
+    /// <summary>
+    /// Holds the gain that was just written back until icons that fly to this counter land: it shows the value it
+    /// had before the gain and moves on by a share with each <see cref="Arrive"/>, reaching its value with the last.
+    /// </summary>
+    public void AwaitArrivals(int icons)
+    {
+        if (icons <= 0 || !IsRunning || !HoldsArrivals)
+        {
+            return;
+        }
+
+        if (!IsAwaitingArrivals)
+        {
+            _arrivalFrom = _count is { IsRunning: true } ? _countFrom : _shown;
+            _arrived = 0;
+            HandleOldAnim();
+            Show(_arrivalFrom);
+        }
+
+        _arrivalsDue += icons;
+    }
+
+    /// <summary>One icon has landed on the counter.</summary>
+    public void Arrive()
+    {
+        if (!IsAwaitingArrivals)
+        {
+            return;
+        }
+
+        _arrived++;
+        if (_arrived >= _arrivalsDue)
+        {
+            EndArrivals();
+            return;
+        }
+
+        var share = _arrivalFrom + ((_number - _arrivalFrom) * T.CreateTruncating(_arrived) / T.CreateTruncating(_arrivalsDue));
+        Show(share);
+        PlayPop();
+    }
+
+    /// <summary>Stops waiting for icons, which will not come, and shows the value.</summary>
+    public void EndArrivals()
+    {
+        if (!IsAwaitingArrivals)
+        {
+            return;
+        }
+
+        (_arrivalsDue, _arrived) = (0, 0);
+        ShowValue();
     }
 
     /// <summary>Stops any count and shows a value at once.</summary>
     public void ResetNumber(T value)
     {
         HandleOldAnim();
+        (_arrivalsDue, _arrived) = (0, 0);
         _number = value;
         Show(value);
     }
@@ -58,8 +130,29 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
         _count = null;
     }
 
+    /// <summary>Whether this counter shows its number at all, and so can wait for icons.</summary>
+    private protected virtual bool HoldsArrivals => true;
+
+    /// <summary>
+    /// A count stops when the display is hidden, so the display shows its value again when it comes back, and
+    /// icons that were on their way are not waited for.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        (_arrivalsDue, _arrived) = (0, 0);
+        ShowValue();
+    }
+
+    private protected virtual void ShowValue() => Show(_number);
+
     /// <summary>Writes one value on the label.</summary>
-    private protected abstract void Show(T value);
+    private protected void Show(T value)
+    {
+        _shown = value;
+        Write(value);
+    }
+
+    private protected abstract void Write(T value);
 
     private protected abstract IEnumerator CountUp(T from, T to);
 
