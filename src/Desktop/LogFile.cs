@@ -16,6 +16,7 @@ internal sealed partial class LogFile(string folder, TimeProvider? time = null) 
     private StreamWriter? _writer;
     private bool _hasStarted;
     private DateTimeOffset? _retryAt;
+    private bool _mayEndInPart;
     private int _lost;
 
     public void Write(LogLine line)
@@ -37,8 +38,10 @@ internal sealed partial class LogFile(string folder, TimeProvider? time = null) 
             var writer = Writer();
             if (_retryAt is not null)
             {
+                // A line cut off by the failure is ended first.
+                writer.Write(_mayEndInPart ? Environment.NewLine : "");
                 writer.WriteLine($"{Now()} Warning: The log could not be written for a while; {_lost.ToString(CultureInfo.InvariantCulture)} lines are missing here.");
-                (_retryAt, _lost) = (null, 0);
+                (_retryAt, _lost, _mayEndInPart) = (null, 0, false);
             }
 
             writer.WriteLine($"{Now()} {text} {line.StackTrace}".TrimEnd());
@@ -50,6 +53,7 @@ internal sealed partial class LogFile(string folder, TimeProvider? time = null) 
                 Console.Error.WriteLine($"The log cannot be written, so errors are shown here until it can: {error.Message}");
             }
 
+            _mayEndInPart |= _writer is not null;
             _retryAt = _time.GetUtcNow() + RetryAfter;
             _lost++;
             Close();

@@ -12,10 +12,17 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write)))
+        try
         {
+            using var stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write));
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A disk that is full keeps no half-written file.
+            TryDelete(temporary);
+            throw;
         }
 
         if (backupPath is not null && File.Exists(path))
@@ -25,6 +32,17 @@ public static class SafeFile
         else
         {
             File.Move(temporary, path, overwrite: true);
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

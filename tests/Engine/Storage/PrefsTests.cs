@@ -70,6 +70,29 @@ public class PrefsTests
         Assert.Contains("\"Coins\": 7", File.ReadAllText(file));
     }
 
+    [Fact]
+    public void AWriteOnAFullDiskLeavesTheSaveWholeAndNoHalfWrittenFile()
+    {
+        using var run = new HeadlessRun();
+        run.Allow("Progress could not be saved");
+        run.Do(() => Prefs.SetInt("Coins", 5));
+        run.Wait(1);
+        var file = Path.Combine(run.Machine.DataFolder, "prefs.json");
+
+        // The temporary file lands on a device that is always full.
+        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        run.Do(() => Prefs.SetInt("Coins", 6));
+        run.Wait(1);
+        Assert.True(Prefs.IsFailing);
+        Assert.Contains("No space left", run.Logs[^1].Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(file + ".tmp"));
+        Assert.Contains("\"Coins\": 5", File.ReadAllText(file));
+
+        run.Wait(6);
+        Assert.False(Prefs.IsFailing);
+        Assert.Contains("\"Coins\": 6", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("prefs.json")]
     [InlineData("prefs.json.bak")]
