@@ -18,14 +18,8 @@ public sealed class ServiceLog(string name, int maxBytes = ServiceLog.DefaultMax
         try
         {
             var path = Path;
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-            {
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
-            using (var stream = new FileStream(path, options))
+            SafeFile.CreateFolder(System.IO.Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write)))
             {
                 stream.Write(Encoding.UTF8.GetBytes(line.ReplaceLineEndings(" ") + "\n"));
             }

@@ -47,7 +47,7 @@ public static class Platform
                 return stored.ToString("N");
             }
 
-            File.WriteAllText(file, id.ToString("N"));
+            SafeFile.Write(file, System.Text.Encoding.ASCII.GetBytes(id.ToString("N")));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -3,8 +3,6 @@ namespace PebbleSort.Engine;
 /// <summary>The folder of the player's files, held by one running copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder cannot be used, or another copy holds it.</exception>
@@ -14,11 +12,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             Path = System.IO.Path.GetFullPath(path);
-            _ = OperatingSystem.IsWindows()
-                ? Directory.CreateDirectory(Path)
-                : Directory.CreateDirectory(Path, OwnerOnly);
+            SafeFile.CreateFolder(Path);
             lockFile = System.IO.Path.Combine(Path, "lock");
-            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = new FileStream(lockFile, SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            SafeFile.NarrowToOwner(_lock);
         }
         catch (IOException error) when (File.Exists(lockFile) && IsSharingViolation(error))
         {

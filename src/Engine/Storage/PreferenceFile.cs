@@ -9,8 +9,11 @@ internal sealed partial class PreferenceFile(string folder)
     private readonly string _path = Path.Combine(folder, "prefs.json");
     private readonly string _backupPath = Path.Combine(folder, "prefs.json.bak");
 
+    /// <exception cref="StartupException">The save can be neither read nor written.</exception>
     public Dictionary<string, object> Load()
     {
+        // A run that could not save would lose all that is played in it, and say so only in the log.
+        CheckWritable();
         if (TryRead(_path) is { } values)
         {
             return values;
@@ -37,6 +40,29 @@ internal sealed partial class PreferenceFile(string folder)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return error.Message;
+        }
+    }
+
+    private void CheckWritable()
+    {
+        var temporary = _path + ".tmp";
+        foreach (var path in new[] { _path, _backupPath, temporary })
+        {
+            if (Directory.Exists(path))
+            {
+                throw new StartupException($"The save file {path} cannot be used: it is a folder.");
+            }
+        }
+
+        try
+        {
+            // What a save writes first; the save itself is not touched.
+            new FileStream(temporary, SafeFile.OwnerOnly(FileMode.Create, FileAccess.Write, FileShare.None)).Dispose();
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The save file {_path} cannot be written: {error.Message}");
         }
     }
 

@@ -20,6 +20,11 @@ internal sealed class PreferenceStore
         _values = _file.Load();
     }
 
+    /// <summary>The last write failed; later ones are tried now and then until one succeeds.</summary>
+    public bool IsFailing => _failing;
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public object? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set<T>(string key, T value) where T : notnull

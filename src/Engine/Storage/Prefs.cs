@@ -10,6 +10,12 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
+    /// <summary>The last save did not reach the disk. Saving goes on being tried.</summary>
+    public static bool IsFailing => Store.IsFailing;
+
+    /// <summary>A copy of every key, to go through while changing the store.</summary>
+    public static string[] Keys() => [.. Store.Keys];
+
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;

@@ -71,10 +71,87 @@ public class PrefsTests
     }
 
     [Fact]
+    public void AWriteOnAFullDiskLeavesTheSaveWholeAndNoHalfWrittenFile()
+    {
+        using var run = new HeadlessRun();
+        run.Allow("Progress could not be saved");
+        run.Do(() => Prefs.SetInt("Coins", 5));
+        run.Wait(1);
+        var file = Path.Combine(run.Machine.DataFolder, "prefs.json");
+
+        // The temporary file lands on a device that is always full.
+        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        run.Do(() => Prefs.SetInt("Coins", 6));
+        run.Wait(1);
+        Assert.True(Prefs.IsFailing);
+        Assert.Contains("No space left", run.Logs[^1].Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(file + ".tmp"));
+        Assert.Contains("\"Coins\": 5", File.ReadAllText(file));
+
+        run.Wait(6);
+        Assert.False(Prefs.IsFailing);
+        Assert.Contains("\"Coins\": 6", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    [InlineData("prefs.json.tmp")]
+    public void ASaveThatCouldNeverBeWrittenStopsTheStartAndIsLeftAsItIs(string folderInItsPlace)
+    {
+        using var machine = new HeadlessMachine();
+        using (var run = new HeadlessRun(machine))
+        {
+            run.Do(() => Prefs.SetInt("Coins", 5));
+        }
+
+        // Without the check, the game would start from the backup, or as a new player, and lose all that is played.
+        var save = Path.Combine(machine.DataFolder, "prefs.json");
+        File.Copy(save, save + ".bak", overwrite: true);
+        var blocker = Path.Combine(machine.DataFolder, folderInItsPlace);
+        File.Delete(blocker);
+        Directory.CreateDirectory(blocker);
+        var before = Listing(machine.DataFolder);
+
+        var error = Assert.Throws<StartupException>(() => new HeadlessRun(machine));
+        Assert.Contains(folderInItsPlace, error.Message);
+        Assert.Equal(before, Listing(machine.DataFolder));
+        Assert.False(Directory.EnumerateFileSystemEntries(blocker).Any());
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheFilesOfTheGameAreTheOwnersOnlyInAFolderThatWasThereBefore()
+    {
+        using var machine = new HeadlessMachine();
+        File.SetUnixFileMode(machine.DataFolder, (UnixFileMode)0b111_101_101);
+        File.WriteAllText(Path.Combine(machine.DataFolder, "lock"), "");
+        File.SetUnixFileMode(Path.Combine(machine.DataFolder, "lock"), (UnixFileMode)0b110_100_100);
+        using (var run = new HeadlessRun(machine))
+        {
+            run.Do(() => Prefs.SetInt("Coins", 5));
+            Assert.NotEmpty(Platform.DeviceId);
+            run.Wait(1);
+            run.Do(() => Prefs.SetInt("Coins", 6));
+            run.Wait(1);
+        }
+
+        var files = Directory.GetFiles(machine.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(["device-id", "lock", "prefs.json", "prefs.json.bak"], files.Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderIsRefused()
     {
         using var run = new HeadlessRun();
         var error = Assert.Throws<StartupException>(() => new DataFolder(run.Machine.DataFolder));
         Assert.Contains("Another copy of the game", error.Message);
     }
+
+    private static string[] Listing(string folder) =>
+        [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != "lock")
+            .Select(path => $"{path} {(File.Exists(path) ? File.ReadAllText(path) : "folder")}")
+            .Order(StringComparer.Ordinal)];
 }

@@ -68,6 +68,24 @@ public partial class LocalizationTests
         Assert.Equal("cn", LocalizationManager.Instance.Model.CurrentLanguageCode);
     }
 
+    [Theory]
+    [InlineData("ja-JP", "jp")]
+    [InlineData("zh-TW", "cns")]
+    [InlineData("zh-CN", "cn")]
+    [InlineData("fr-FR", "en")]
+    public void AFirstStartTakesTheSystemsLanguageAndASavedChoiceStillWins(string system, string code)
+    {
+        using var game = new TestGame();
+        game.Machine.Language = System.Globalization.CultureInfo.GetCultureInfo(system);
+        game.BootToHome();
+        Assert.Equal(code, LocalizationManager.Instance.Model.CurrentLanguageCode);
+        Assert.False(Storage.Instance.HasKey(LocalizationModel.CurrentLangSaveKey));
+
+        game.Do(() => LocalizationManager.Instance.SetLanguage("en"));
+        game.Restart();
+        Assert.Equal("en", LocalizationManager.Instance.Model.CurrentLanguageCode);
+    }
+
     private static Dictionary<string, string> Table(string code, string family = "strings") =>
         XElement.Load(family == "strings"
                 ? new MemoryStream(ReadPackage($"strings/strings-{code}.xml"))

@@ -146,4 +146,33 @@ public class BuyEnergyTests
         dialog = Open(game);
         Assert.True(TestGame.Find(dialog, "BtnWatch").Active);
     }
+
+    [Fact]
+    public void TheDailyAdvertsFollowTheGameClocksDayAndTurnWhileTheDialogStaysOpen()
+    {
+        using var game = TestGame.AtHome(level: 5, prepare: game => game.Machine.UtcNow = new(2025, 3, 12, 23, 58, 0, TimeSpan.Zero));
+        var dialog = Open(game);
+        for (var i = 0; i < BuyManualDialog.DailyAdverts; i++)
+        {
+            game.WaitUntil(ADMudule.IsRewardedAdReady);
+            game.Tap(TestGame.Find(dialog, "BtnWatch"));
+            game.Wait(5.2);
+            game.Tap(ServiceRecords.Ads.Panels.ContinueButton);
+            game.Frames(2);
+        }
+
+        // The device's date moving on is not a new day of the game.
+        game.Machine.UtcNow += TimeSpan.FromDays(2);
+        game.Do(dialog.CloseDialog);
+        game.Wait(0.5);
+        dialog = Open(game);
+        Assert.False(TestGame.Find(dialog, "SmallOffer").Children.Single(child => child.Name == "BtnWatch").Active);
+
+        // The game clock's midnight is, and the open dialog shows it.
+        Assert.Equal(new DateTime(2025, 3, 12), ServerTimeManager.Instance.CurrentDateTime.Date);
+        game.Frame(seconds: 120);
+        game.Frames(2);
+        Assert.True(TestGame.Find(dialog, "BtnWatch").Active);
+        Assert.Contains("3", TestGame.Texts(dialog));
+    }
 }

@@ -211,7 +211,7 @@ public sealed class AssetPackage : IAssetSource
     {
         if (store && _mode == PlayMode.HostPlayMode)
         {
-            Directory.CreateDirectory(CacheFolder);
+            SafeFile.CreateFolder(CacheFolder);
             SafeFile.Write(Path.Combine(CacheFolder, ActiveManifestFile), manifest.ToJson());
         }
 

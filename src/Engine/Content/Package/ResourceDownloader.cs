@@ -93,7 +93,7 @@ public sealed class ResourceDownloader
         {
             await Background.Run(() =>
             {
-                Directory.CreateDirectory(_package.CacheFolder);
+                SafeFile.CreateFolder(_package.CacheFolder);
                 SafeFile.Write(Path.Combine(_package.CacheFolder, bundle.FileName), reply.Body);
                 return true;
             });

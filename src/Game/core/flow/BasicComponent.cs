@@ -42,7 +42,8 @@ public sealed class BasicComponent : Component
             Tallow.Debug.DebugConsoleControl.Build(),
             Tallow.Debug.LogConsole.Build(),
             Tallow.Debug.FpsHud.Build()))
-        .With(new BasicComponent());
+        .With(new BasicComponent())
+        .With(new SaveNotice());
 
     // The sparkles are made only when first asked for.
     private static List<ObjectPoolInfo> Pools() =>

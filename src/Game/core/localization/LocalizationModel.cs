@@ -9,6 +9,9 @@ public sealed class LocalizationModel
     public const string CurrentLangSaveKey = "CurrentLangSaveKey";
     public const string EnglishLanguageCode = "en";
     public const string ChineseLanguageCode = "cn";
+
+    /// <summary>Japanese ships, so a Japanese system starts in it.</summary>
+    public const string JapaneseLanguageCode = "jp";
     public const string DefaultLanguageCode = "en";
     public const string UnsetText = "(unset tag)";
 
@@ -74,6 +77,7 @@ public sealed class LocalizationModel
         {
             ["zh", "Hant" or "TW" or "HK" or "MO", ..] => "cns",
             ["zh", ..] => ChineseLanguageCode,
+            ["ja", ..] => JapaneseLanguageCode,
             _ => DefaultLanguageCode,
         };
     }

@@ -5,6 +5,7 @@ public sealed class OfflineTimeManager : ComponentSingleton<OfflineTimeManager>
 {
     private PersistenceData<int>? _offlineTime;
     private float _timer;
+    private double _keptAt;
 
     /// <summary>The seconds spent away, as measured at the last return.</summary>
     public int PassingTime { get; private set; }
@@ -22,6 +23,14 @@ public sealed class OfflineTimeManager : ComponentSingleton<OfflineTimeManager>
 
     protected override void OnFrame()
     {
+        // A game that is killed gets no quit: the save it leaves must still tell when it was last running.
+        if (Clock.RealTime - _keptAt >= 1)
+        {
+            _keptAt = Clock.RealTime;
+            OfflineTime.Value = DataFormater.NowTimeStamp;
+            App.GetSystem<ManualValueSystem>().CalculateExitTime();
+        }
+
         _timer += Clock.Delta;
         if (_timer >= 1)
         {

@@ -63,6 +63,7 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
         CurrentDateTime += TimeSpan.FromSeconds(passed);
         _lastCheckTime = Clock.RealTime;
         OnPassTime?.Invoke();
+        PullInBoundaries();
         if (CurrentDateTime >= GetDayOverTime())
         {
             RefreshDay();
@@ -92,7 +93,28 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
         isInit = true;
         _lastCheckTime = Clock.RealTime;
         _startUpdate = true;
+        PullInBoundaries();
+        StampedKeys.DropPast();
         OnSuccess?.Invoke();
+    }
+
+    /// <summary>
+    /// A boundary stored by a clock that was once far ahead would hold back every reset until that date; it is
+    /// taken as the next one from now, with no rollover for it. The clock runs on the server's time or on the
+    /// device's, whose dates can differ by a day, so a boundary up to a day (for the week's, a week) past the next
+    /// one is kept as it is.
+    /// </summary>
+    private void PullInBoundaries()
+    {
+        if (_dayBoundary.Read() is { } day && day > GetNextDayTime().AddDays(1))
+        {
+            Store(_dayBoundary, GetNextDayTime());
+        }
+
+        if (_weekBoundary.Read() is { } week && week > GetNextWeekTime().AddDays(7))
+        {
+            Store(_weekBoundary, GetNextWeekTime());
+        }
     }
 
     private DateTime Store(StoredBoundary boundary, DateTime time)
@@ -109,6 +131,7 @@ public sealed class ServerTimeManager : ComponentSingleton<ServerTimeManager>
         App.GetSystem<RankingSystem>().SetRankRedDot();
         SkinSystem.Instance.InitRedDataInfo();
         EventDispatcher.instance.DispatchEvent(AppEventType.DayOver);
+        StampedKeys.DropPast();
     }
 
     private void RefreshWeek()

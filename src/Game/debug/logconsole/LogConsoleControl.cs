@@ -93,14 +93,10 @@ public sealed class LogConsoleControl
         var setting = LogSetting.Instance;
         try
         {
-            Directory.CreateDirectory(setting.ExportFileSaveDirectory);
-            if (!File.Exists(setting.FullExportFileSavePath))
-            {
-                File.WriteAllText(setting.FullExportFileSavePath, "");
-            }
-
+            SafeFile.CreateFolder(setting.ExportFileSaveDirectory);
             LDebug.Log("export to :" + setting.FullExportFileSavePath);
-            File.WriteAllLines(setting.FullExportFileSavePath, _model.LogInfoList.Select(info => info.Content));
+            SafeFile.Write(setting.FullExportFileSavePath, System.Text.Encoding.UTF8.GetBytes(
+                string.Concat(_model.LogInfoList.Select(info => info.Content + Environment.NewLine))));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

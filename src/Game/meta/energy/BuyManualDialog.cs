@@ -27,20 +27,20 @@ public sealed partial class BuyManualDialog : Dialog
 
     public bool isShowFly { get; private set; }
 
-    /// <summary>Coin purchases of the day, big or small.</summary>
-    public PersistenceData<int> bigBuyNum { get; private set; } = null!;
+    private PersistenceData<int>? _bigBuyNum;
+    private PersistenceData<int>? _smallBuyNum;
 
-    /// <summary>Adverts watched for the small offer today.</summary>
-    public PersistenceData<int> smallBuyNum { get; private set; } = null!;
+    /// <summary>Coin purchases of the game clock's day, big or small.</summary>
+    public PersistenceData<int> bigBuyNum => Today(ref _bigBuyNum, "BuyManualDialog_bigBuyNum_");
+
+    /// <summary>Adverts watched for the small offer on the game clock's day.</summary>
+    public PersistenceData<int> smallBuyNum => Today(ref _smallBuyNum, "BuyManualDialog_smallBuyNum_");
 
     public static void Open() => DialogManager.Instance.GetDialog<BuyManualDialog>()?.ShowDialog(true);
 
     public void ShowDialog(bool showFly)
     {
         isShowFly = showFly;
-        var day = DataFormater.GetDayTimeStamp(Clock.Now).Text();
-        bigBuyNum = new($"BuyManualDialog_bigBuyNum_{day}", 0);
-        smallBuyNum = new($"BuyManualDialog_smallBuyNum_{day}", 0);
         Activate(DefaultOrder);
         Refresh();
         SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
@@ -59,6 +59,7 @@ public sealed partial class BuyManualDialog : Dialog
         bigBuyBtn.Clicked += ClickBigBuy;
         smallBuyBtn.Clicked += ClickSmallBuy;
         getBtn.Clicked += ClickWatch;
+        ServerTimeManager.Instance.OnPassTime += RefreshOnNewDay;
     }
 
     protected override void OnDisabled()
@@ -66,6 +67,28 @@ public sealed partial class BuyManualDialog : Dialog
         bigBuyBtn.Clicked -= ClickBigBuy;
         smallBuyBtn.Clicked -= ClickSmallBuy;
         getBtn.Clicked -= ClickWatch;
+        if (ServerTimeManager.IsInited)
+        {
+            ServerTimeManager.Instance.OnPassTime -= RefreshOnNewDay;
+        }
+    }
+
+    /// <summary>Left open across midnight, the dialog shows the new day's counts.</summary>
+    private void RefreshOnNewDay()
+    {
+        if (_smallBuyNum?.Key != DayKey("BuyManualDialog_smallBuyNum_"))
+        {
+            Refresh();
+        }
+    }
+
+    private static string DayKey(string prefix) => prefix + ServerTimeManager.Instance.DayStamp.Text();
+
+    /// <summary>The day's count, bound again when the game clock's day has changed.</summary>
+    private static PersistenceData<int> Today(ref PersistenceData<int>? count, string prefix)
+    {
+        var key = DayKey(prefix);
+        return count?.Key == key ? count : count = new(key, 0);
     }
 
     private void Refresh()
