@@ -44,14 +44,34 @@ public class SolverTests
         Assert.True(new Solver(Board(".#.", "###", "##.", "##."), pieces, Masks).Solve(10).Count > 0);
     }
 
-    [Fact]
-    public void HeldAtTheirStartingPosesPiecesMayNeedTurning()
+    [Theory]
+    // One domino: lying down it fills a row of two, standing it does not.
+    [InlineData(new[] { "##" }, new[] { AngleType.Left }, true)]
+    [InlineData(new[] { "##" }, new[] { AngleType.Up }, false)]
+    // Two dominoes fill a square side by side, both standing or both lying; one of each does not, however their
+    // poses are pooled by kind.
+    [InlineData(new[] { "##", "##" }, new[] { AngleType.Up, AngleType.Bottom }, true)]
+    [InlineData(new[] { "##", "##" }, new[] { AngleType.Up, AngleType.Left }, false)]
+    // An L of three cells and one more: one lying and one standing, and no other way.
+    [InlineData(new[] { "##", "#.", "#." }, new[] { AngleType.Left, AngleType.Up }, true)]
+    [InlineData(new[] { "##", "#.", "#." }, new[] { AngleType.Up, AngleType.Up }, false)]
+    public void PiecesHeldAtTheirStartingPosesKeepEachItsOwn(string[] rows, AngleType[] starts, bool fills)
     {
-        var board = Board("##");
-        var pieces = new Dictionary<ShapeID, int> { [ShapeID.ID2] = 1 };
+        var pieces = starts.Select(angle => (ShapeID.ID2, Masks[ShapeID.ID2].PoseAt(angle)));
 
-        Assert.Equal(0, new Solver(board, pieces, Masks, _ => [Masks[ShapeID.ID2].PoseAt(AngleType.Up)]).Solve(1).Count);
-        Assert.Equal(1, new Solver(board, pieces, Masks, _ => [Masks[ShapeID.ID2].PoseAt(AngleType.Left)]).Solve(1).Count);
+        Assert.Equal(fills, Solver.Held(Board(rows), pieces).Solve(1).Count > 0);
+    }
+
+    [Fact]
+    public void ALevelWhosePiecesWouldHaveToSwapPosesNeedsTurning()
+    {
+        var cells = new List<(int Row, int Column)> { (2, 2), (2, 3), (3, 2), (3, 3) };
+        Piece Domino(AngleType start, int column) =>
+            new(Masks[ShapeID.ID2], new Placed(ShapeID.ID2, AngleType.Up, 3, column), start, default);
+        Level Of(params Piece[] pieces) => new(1, false, cells, [.. pieces], "rectangle", 1, 2, 60, 10);
+
+        Assert.False(Proof.NeedsTurning(Of(Domino(AngleType.Up, 2), Domino(AngleType.Up, 3)), Masks));
+        Assert.True(Proof.NeedsTurning(Of(Domino(AngleType.Up, 2), Domino(AngleType.Left, 3)), Masks));
     }
 
     [Fact]

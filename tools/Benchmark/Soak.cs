@@ -23,6 +23,7 @@ internal static class Soak
             Solver.Solve(game);
             var win = TestGame.View<InGameWinGameUI>();
             game.WaitUntil(() => win.Node.Active && win.BtnHome.Interactable, 10);
+            CloseWhatCovers(game);
             meter.Step(present: false);
             var last = App.Instance.LevelModel.EnterLevelID >= main;
             if (played % every == 0 && trips < tripsHome || last)
@@ -33,6 +34,8 @@ internal static class Soak
                 meter.Step(present: false);
                 if (trips % 20 == 0 || played == levels)
                 {
+                    // The run keeps every log line for its own checks; that record is not the game's.
+                    game.Logs.Clear();
                     samples.Add((played, Take(meter)));
                     Console.WriteLine($"  after {played,4} levels, {trips,3} trips: {samples[^1].At}");
                 }
@@ -50,7 +53,14 @@ internal static class Soak
             }
             else
             {
+                // A rating prompt may take the first press of Next; the player closes it and presses again.
                 game.Tap(win.BtnNext.Node);
+                game.Wait(0.5);
+                if (CloseDialog<RatingStarDialog>(game))
+                {
+                    game.Tap(win.BtnNext.Node);
+                }
+
                 game.WaitUntilPlaying();
             }
         }
@@ -64,6 +74,39 @@ internal static class Soak
             Report.Line("heap after a full collection", $"{Report.Mb(first.Heap)} -> {Report.Mb(end.Heap)}", "no growth",
                 end.Heap <= first.Heap * 1.05);
         }
+    }
+
+    /// <summary>
+    /// A win may cover the panel's buttons: a feature that it opens announces itself, and a full row of stars shows
+    /// its own panel. The player closes them first, through their buttons.
+    /// </summary>
+    private static void CloseWhatCovers(TestGame game)
+    {
+        // The announcement's dialog comes in a few frames after the panel's buttons wake.
+        game.Wait(0.5);
+        CloseDialog<UnlockFunctionDialog>(game);
+
+        if (TestGame.View<InGameWinGameUI>().Node.Subtree().FirstOrDefault(node => node.Name == "InGameGetStarUI") is { Active: true } stars)
+        {
+            game.Wait(0.5);
+            game.Tap(TestGame.Find(stars.Get<InGameGetStarUI>()!, "BtnOK"));
+            game.WaitUntil(() => !stars.Active, 5);
+        }
+    }
+
+    /// <summary>Closes a dialog through its close button when it is open, and waits until it has gone.</summary>
+    private static bool CloseDialog<T>(TestGame game) where T : Dialog
+    {
+        if (TestGame.Dialog<T>() is not { IsOpen: true } dialog)
+        {
+            return false;
+        }
+
+        game.Tap(TestGame.Find(dialog, "BtnClose"));
+
+        // The shade takes presses until the dialog has faded out.
+        game.WaitUntil(() => !dialog.Node.Active, 5);
+        return true;
     }
 
     private static Sample Take(Meter meter)

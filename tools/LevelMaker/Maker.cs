@@ -13,7 +13,10 @@ internal sealed class Maker
     /// <summary>The most cells a board may have; beyond it the pieces no longer fit around the board.</summary>
     public const int MaxCells = 44;
 
-    /// <summary>The size of a board in each ten levels, as a share of the size at that stage: a rise, a peak, a rest.</summary>
+    /// <summary>
+    /// The size of a board in each ten levels, as a share of the size at that stage: five that rise, a rest at the
+    /// sixth, then four that rise higher to the peak at the tenth.
+    /// </summary>
     private static readonly double[] Wave = [0.72, 0.82, 0.92, 1.02, 1.12, 0.8, 0.94, 1.06, 1.16, 1.26];
 
 
@@ -283,11 +286,10 @@ internal sealed class Maker
         {
             var starts = candidate.Tiles.Select(tile => StartAngle(random, tile, turnShare, n, attempt)).ToList();
 
-            // With each kind held at the poses it starts in, can the board still be filled?
-            var startPoses = candidate.Tiles.Zip(starts)
-                .GroupBy(pair => pair.First.ID)
-                .ToDictionary(group => group.Key, group => group.Select(pair => _masks[pair.First.ID].PoseAt(pair.Second)).DistinctBy(pose => pose.Key).ToList());
-            var draggingDoes = new Solver(board, counts, _masks, id => startPoses[id]).Solve(1).Count > 0;
+            // With each piece held at the pose it starts in, can the board still be filled? Level 1 must be solved
+            // by dragging alone, and level 2 must not be.
+            var draggingDoes = Solver.Held(board, candidate.Tiles.Zip(starts, (tile, start) => (tile.ID, _masks[tile.ID].PoseAt(start))))
+                .Solve(1).Count > 0;
             if (!isDaily && ((n == 1 && !draggingDoes) || (n == 2 && draggingDoes)))
             {
                 continue;
@@ -327,7 +329,8 @@ internal sealed class Maker
         var solved = mask.PoseAt(tile.Angle).Key;
         var others = Mask.Angles.Where(angle => mask.PoseAt(angle).Key != solved).ToList();
 
-        // Level 3 turns one piece at most; the first attempt at level 2 turns them all.
+        // Level 3 starts each piece turned by chance, one in four, so that it turns a few of them; level 2 turns
+        // every piece that has another pose.
         var share = n == 3 ? 0.25 : turnShare;
         return others.Count > 0 && random.NextDouble() < share ? others[random.Next(others.Count)] : tile.Angle;
     }

@@ -54,12 +54,8 @@ internal static class Proof
         return problems;
     }
 
-    /// <summary>Whether no cover exists with every piece left as it starts.</summary>
-    internal static bool NeedsTurning(Level level, IReadOnlyDictionary<ShapeID, Mask> masks)
-    {
-        var poses = level.Pieces.GroupBy(piece => piece.Mask.ID).ToDictionary(
-            group => group.Key, group => group.Select(piece => piece.Mask.PoseAt(piece.Start)).DistinctBy(pose => pose.Key).ToList());
-        var counts = level.Pieces.GroupBy(piece => piece.Mask.ID).ToDictionary(group => group.Key, group => group.Count());
-        return new Solver(Solver.BoardOf(level.Cells), counts, masks, id => poses[id]).Solve(1).Count == 0;
-    }
+    /// <summary>Whether no cover exists with every piece left as it starts: only dragged, each at its own pose.</summary>
+    internal static bool NeedsTurning(Level level, IReadOnlyDictionary<ShapeID, Mask> masks) =>
+        Solver.Held(Solver.BoardOf(level.Cells), level.Pieces.Select(piece => (piece.Mask.ID, masks[piece.Mask.ID].PoseAt(piece.Start))))
+            .Solve(1).Count == 0;
 }

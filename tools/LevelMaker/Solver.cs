@@ -7,26 +7,39 @@ internal readonly record struct Placed(ShapeID ID, AngleType Angle, int Row, int
 
 /// <summary>
 /// Exact cover of a board by a set of pieces, turned but never mirrored, as in play. It fills the lowest empty
-/// cell first, so each cover is met once; pieces of one kind are interchangeable.
+/// cell first, so each cover is met once; pieces of one kind are interchangeable, and so are pieces that are held
+/// at one pose each when they are of one kind and stand alike.
 /// </summary>
 internal sealed class Solver
 {
     private readonly ulong _board;
-    private readonly ShapeID[] _kinds;
     private readonly int[] _left;
 
-    // By kind and by the lowest cell they cover: every way to put a piece of that kind there.
+    // By group of interchangeable pieces and by the lowest cell they cover: every way to put one of them there.
     private readonly List<(ulong Cells, Placed Piece)>[][] _byLowest;
 
-    /// <param name="poses">The poses each kind may take; by default all of them.</param>
-    public Solver(ulong board, IReadOnlyDictionary<ShapeID, int> counts, IReadOnlyDictionary<ShapeID, Mask> masks,
-        Func<ShapeID, IEnumerable<Pose>>? poses = null)
+    /// <summary>Pieces free to take every pose of their kind.</summary>
+    public Solver(ulong board, IReadOnlyDictionary<ShapeID, int> counts, IReadOnlyDictionary<ShapeID, Mask> masks)
+        : this(board, counts.Keys.Order().Select(kind => (kind, (IEnumerable<Pose>)masks[kind].Poses, counts[kind])))
+    {
+    }
+
+    private Solver(ulong board, IEnumerable<(ShapeID Kind, IEnumerable<Pose> Poses, int Count)> groups)
     {
         _board = board;
-        _kinds = [.. counts.Keys.Order()];
-        _left = [.. _kinds.Select(kind => counts[kind])];
-        _byLowest = [.. _kinds.Select(kind => Placements(board, (poses ?? (id => masks[id].Poses))(kind), kind))];
+        var list = groups.ToList();
+        _left = [.. list.Select(group => group.Count)];
+        _byLowest = [.. list.Select(group => Placements(board, group.Poses, group.Kind))];
     }
+
+    /// <summary>
+    /// Each piece held at the one pose it is given, as when the player only drags: a piece may take the place of
+    /// another of its kind only when both stand alike, never the other's pose.
+    /// </summary>
+    public static Solver Held(ulong board, IEnumerable<(ShapeID Kind, Pose Pose)> pieces) => new(board, pieces
+        .GroupBy(piece => (piece.Kind, piece.Pose.Key))
+        .OrderBy(group => group.Key.Kind).ThenBy(group => group.Key.Key, StringComparer.Ordinal)
+        .Select(group => (group.Key.Kind, (IEnumerable<Pose>)[group.First().Pose], group.Count())));
 
     /// <summary>Search steps taken so far.</summary>
     public long Nodes { get; private set; }
@@ -62,7 +75,7 @@ internal sealed class Solver
         }
 
         var cell = BitOperations.TrailingZeroCount(_board & ~filled);
-        Span<int> order = stackalloc int[_kinds.Length];
+        Span<int> order = stackalloc int[_left.Length];
         for (var i = 0; i < order.Length; i++)
         {
             order[i] = i;

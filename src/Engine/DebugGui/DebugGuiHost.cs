@@ -328,7 +328,10 @@ internal sealed class DebugGuiHost : Visual, IPointerFilter
         _areas.Clear();
         (Submitted, _pressHitField) = (null, false);
         var pointer = ToGui(Input.Pointer);
-        _screenDelta = _held || Input.PointerHeld ? pointer - _screenPointer : default;
+
+        // Only a pointer that was already held has travelled: a press begins where it lands, which on a touch screen
+        // may be anywhere, however far from where the pointer was last seen.
+        _screenDelta = _held && Input.PointerHeld ? pointer - _screenPointer : default;
         (_screenPointer, _pressed, _released, _held) =
             (pointer, Input.PointerPressed, Input.PointerReleased, Input.PointerHeld && !Input.PointerReleased);
         _pointerArea = AreaAt(_screenPointer);

@@ -65,6 +65,36 @@ public class DebugGuiTests
         Assert.Equal(1, gameClicks);
     }
 
+    [Fact]
+    public void ATapMovesNeitherAWindowNorItsListAndADragMovesThemByItsOwnWay()
+    {
+        var tool = new Console();
+        using var run = Screens.Show(tool.OnNode("Console"));
+        run.Frame();
+
+        // As on a touch screen, each press lands far from where the pointer was last seen.
+        var title = new Vector2(300, 1920 - 28);
+        var list = new Vector2(300, 1920 - 400);
+        foreach (var (from, at) in new[] { (new Vector2(900, 100), title), (new Vector2(1000, 1900), title), (new Vector2(50, 50), list) })
+        {
+            run.Runtime.Input.Move(from);
+            run.Frame();
+            run.Tap(at);
+            run.Frame();
+            Assert.Equal((new Rect(0, 0, 1080, 1420), 0f), (tool.Place, tool.Scroll));
+        }
+
+        // The title bar dragged 100 right and 200 down from where it was pressed; the list pushed 120 up.
+        run.Runtime.Input.Move(new Vector2(900, 100));
+        run.Frame();
+        run.Drag(title, title + new Vector2(100, -200));
+        run.Frame();
+        Assert.Equal(new Rect(100, 200, 1080, 1420), tool.Place);
+        run.Drag(list - new Vector2(-100, 200), list - new Vector2(-100, 80));
+        run.Frame();
+        Assert.Equal(120, tool.Scroll, 1);
+    }
+
     private sealed class Bar : DebugTool
     {
         public int Logs { get; private set; }
@@ -90,6 +120,7 @@ public class DebugGuiTests
         public int Clicks { get; private set; }
         public bool Sound { get; private set; }
         public float Scroll { get; private set; }
+        public Rect Place => _window;
         public List<string> Submitted { get; } = [];
 
         protected internal override void OnGui() => _window = PebbleSort.Engine.DebugGui.Window(0, _window, "Console", _ =>

@@ -90,6 +90,45 @@ public class DebugConsoleTests
     }
 
     [Fact]
+    public void CoinsAndSticksFromTheConsoleSurviveRestartsAndAreNeverCountedTwice()
+    {
+        using var game = TestGame.AtHome(3);
+        var currency = App.Instance.CurrencyModel;
+        void Restart()
+        {
+            game.Restart();
+            game.WaitUntil(() => App.GetSystem<LocalUserSystem>().IsInit);
+            currency = App.Instance.CurrencyModel;
+        }
+
+        // The profile holds the player's own counts; the console's changes stay out of it.
+        game.WaitUntil(() => App.GetSystem<LocalUserSystem>().IsInit);
+        game.Do(() => currency.RewardCoin(20, "Win", StaticModule.ItemType.Game));
+        var (coins, sticks) = (currency.CoinNum, currency.MagicStickNum);
+        game.Do(() =>
+        {
+            currency.RewardCoin(1000, AppCurrencyModel.DebugReason, StaticModule.ItemType.Game);
+            currency.RewardMagicStick(1000, AppCurrencyModel.DebugReason, StaticModule.ItemType.Game);
+            currency.ConsumeMagicStick(300, AppCurrencyModel.DebugReason);
+        });
+        Assert.Equal(coins, TalProfile.Get(TalProfileConst.HaveCoin, 0));
+        Restart();
+        Assert.Equal((coins + 1000, sticks + 700), (currency.CoinNum, currency.MagicStickNum));
+
+        // A change of the player's own gives the profile the whole count.
+        game.Do(() => currency.ConsumeCoin(50, "Shop", StaticModule.ItemType.Game));
+        Restart();
+        Assert.Equal((coins + 950, sticks + 700), (currency.CoinNum, currency.MagicStickNum));
+
+        // Taking more than there is leaves nothing, then and after a restart.
+        game.Do(() => currency.ConsumeCoin(5000, AppCurrencyModel.DebugReason, StaticModule.ItemType.Game));
+        Restart();
+        Assert.Equal(0, currency.CoinNum);
+        Restart();
+        Assert.Equal((0, sticks + 700), (currency.CoinNum, currency.MagicStickNum));
+    }
+
+    [Fact]
     public void PassingLevelsFromHomeUnlocksThem()
     {
         using var game = TestGame.AtHome(3);

@@ -8,6 +8,11 @@ public sealed class AppCurrencyModel
     private readonly PersistenceData<int> _coin = new("AppCurrencyModel_Coin", GlobalDef.INGAME_GET_COIN);
     private readonly PersistenceData<int> _magicStick = new("AppCurrencyModel_MagicStick", 0);
 
+    // Testers' changes stay out of the profile, whose copy the start-up takes back after the login; what they added
+    // or took since the profile last had the whole count is kept here, and laid on top of that copy.
+    private readonly PersistenceData<int> _debugCoin = new("AppCurrencyModel_DebugCoin", 0);
+    private readonly PersistenceData<int> _debugMagicStick = new("AppCurrencyModel_DebugMagicStick", 0);
+
     public AppCurrencyModel()
     {
         StartFromNothingIfBelow(_coin, "coins");
@@ -32,38 +37,43 @@ public sealed class AppCurrencyModel
 
     public void RewardCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
+        var before = CoinNum;
         _coin.Value = Sum(CoinNum, amount);
         StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
-        MirrorCoins(reason);
+        Mirror(_coin, _debugCoin, TalProfileConst.HaveCoin, reason, before);
     }
 
     /// <summary>Takes at most what there is.</summary>
     public void ConsumeCoin(int amount, string reason, StaticModule.ItemType itemType)
     {
+        var before = CoinNum;
         _coin.Value -= Math.Min(CoinNum, amount);
         StaticModule.ConsumeMaterial(StaticModule.Currency.Coin, amount, "Coin", itemType);
-        MirrorCoins(reason);
+        Mirror(_coin, _debugCoin, TalProfileConst.HaveCoin, reason, before);
     }
 
     public void PurchaseAddCoin(int amount, string reason)
     {
+        var before = CoinNum;
         _coin.Value = Sum(CoinNum, amount);
-        TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
+        Mirror(_coin, _debugCoin, TalProfileConst.HaveCoin, reason: "", before);
         StaticModule.GetMaterial(StaticModule.Currency.Coin, amount, "Coin", StaticModule.ItemType.IAP);
     }
 
     public void RewardMagicStick(int amount, string reason, StaticModule.ItemType itemType)
     {
+        var before = MagicStickNum;
         _magicStick.Value = Sum(MagicStickNum, amount);
         StaticModule.GetMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", itemType);
-        MirrorMagicSticks(reason);
+        Mirror(_magicStick, _debugMagicStick, TalProfileConst.MagicStick, reason, before);
     }
 
     public void ConsumeMagicStick(int amount, string reason)
     {
+        var before = MagicStickNum;
         _magicStick.Value -= Math.Min(MagicStickNum, amount);
         StaticModule.ConsumeMaterial(StaticModule.Currency.MagicStick, amount, "MagicStick", StaticModule.ItemType.Game);
-        MirrorMagicSticks(reason);
+        Mirror(_magicStick, _debugMagicStick, TalProfileConst.MagicStick, reason, before);
     }
 
     /// <summary>May lift the energy above its maximum.</summary>
@@ -85,12 +95,15 @@ public sealed class AppCurrencyModel
 
     public void AddActionPoints(int amount) => ActionPoints.Value = Math.Max(0, ActionPoints.Value + amount);
 
-    /// <summary>Takes the counts of the server's copy of the profile, after the login.</summary>
+    /// <summary>Takes the counts of the server's copy of the profile, after the login, with the testers' changes since.</summary>
     public void ResetCoinNumberByServer()
     {
-        _coin.Value = Math.Max(0, TalProfile.Get(TalProfileConst.HaveCoin, CoinNum));
-        _magicStick.Value = Math.Max(0, TalProfile.Get(TalProfileConst.MagicStick, MagicStickNum));
+        _coin.Value = FromProfile(TalProfileConst.HaveCoin, CoinNum, _debugCoin.Value);
+        _magicStick.Value = FromProfile(TalProfileConst.MagicStick, MagicStickNum, _debugMagicStick.Value);
     }
+
+    private static int FromProfile(string key, int count, int debug) =>
+        Sum(Math.Max(0, TalProfile.Get(key, (int)Math.Clamp((long)count - debug, int.MinValue, int.MaxValue))), debug);
 
     // A count that would pass the largest int stays there instead of turning negative.
     private static int Sum(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
@@ -105,20 +118,20 @@ public sealed class AppCurrencyModel
         }
     }
 
-    // Testers' grants stay out of the server's copy.
-    private void MirrorCoins(string reason)
+    // Testers' changes stay out of the server's copy and are kept aside; any other change gives the profile the whole
+    // count, theirs included, so that nothing is kept aside any more.
+    private static void Mirror(PersistenceData<int> count, PersistenceData<int> debug, string key, string reason, int before)
     {
-        if (reason != DebugReason)
+        if (reason == DebugReason)
         {
-            TalProfile.Set(TalProfileConst.HaveCoin, CoinNum);
+            debug.Value = (int)Math.Clamp((long)debug.Value + count.Value - before, int.MinValue, int.MaxValue);
+            return;
         }
-    }
 
-    private void MirrorMagicSticks(string reason)
-    {
-        if (reason != DebugReason)
+        TalProfile.Set(key, count.Value);
+        if (debug.Value != 0)
         {
-            TalProfile.Set(TalProfileConst.MagicStick, MagicStickNum);
+            debug.Value = 0;
         }
     }
 }

@@ -8,10 +8,14 @@ public sealed class QuayGameWorkerLevelHelper : Component
     public InGame? _inGame;
     private bool _listening;
 
+    // Where the units of the level last added begin in the worker's list.
+    private int _levelStart;
+
     public void HandleAdd(int level)
     {
         Log.Info("Standby start add level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var units = GameWorker.Instance.Model.ProcessUnits;
+        _levelStart = units.Count;
         string Name(string what) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "Lv_{0}_{1}", level, what);
         const string chest = "InGame/InGameChestRewardPanel/Canvas/BtnGet";
         units.Add(new GameWorkerUnit
@@ -30,7 +34,17 @@ public sealed class QuayGameWorkerLevelHelper : Component
         });
     }
 
-    public void SkipLevel() => GameWorker.Instance.Model.PassNessUnit();
+    /// <summary>Moves the worker on to this level's units, unless it is there already.</summary>
+    public void SkipLevel()
+    {
+        // Next restarts the board at once, so the new level's units come while the old Next is still being
+        // pressed; passing that Next then moves on into them, and another pass would skip this level's own Next.
+        var model = GameWorker.Instance.Model;
+        if (model.ActiveNessUnitIndex <= _levelStart)
+        {
+            model.PassNessUnit();
+        }
+    }
 
     protected override void OnEnabled() => Listen();
 
