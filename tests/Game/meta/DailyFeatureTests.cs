@@ -108,7 +108,10 @@ public class DailyFeatureTests
                 var isToday = cell.date == today.Day;
                 Assert.Equal(isToday, cell.select.Active);
                 Assert.Equal(cell.date < today.Day && won.Contains(cell.date) && today.Month == 3, cell.tick.Active);
-                Assert.Equal(cell.date < today.Day && !won.Contains(cell.date), cell.cross.Active);
+
+                // The days of March before the first start, the 12th, were neither won nor missed.
+                var began = today.Month > 3 || cell.date >= 12;
+                Assert.Equal(cell.date < today.Day && !won.Contains(cell.date) && began, cell.cross.Active);
             }
 
             game.Do(calendar.CloseDialog);
