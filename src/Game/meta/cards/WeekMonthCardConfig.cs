@@ -25,6 +25,9 @@ public sealed class WeekMonthCardData : CanWatchAdIap
 
     public WeekMonthCardType GetCardType() => (WeekMonthCardType)IntID;
 
+    public override string GetProductName() =>
+        LocalizationManager.Instance.GetTextByTag(GetCardType() == WeekMonthCardType.Forever ? "card_forever" : "card_month");
+
     public RewardData? BigReward => Rewards.ElementAtOrDefault(0);
 
     public RewardData? DailyReward => Rewards.ElementAtOrDefault(1);

@@ -51,7 +51,7 @@ public sealed partial class RemoveAdDialog : Dialog
         }
 
         _isBuying = true;
-        IAPModule.Purchase(row.storeId, success =>
+        IAPModule.Purchase(row.storeId, LocalizationManager.Instance.GetTextByTag("removeads_title"), success =>
         {
             _isBuying = false;
             if (!success)

@@ -225,8 +225,9 @@ public sealed class ShopSystem : TalSystem
     {
         if (PriceListConfig.Instance.TryGetConfigByID(rewardId, out var row))
         {
-            PackDictionary[type] = new IAPItemData
+            PackDictionary[type] = new GrowthFundPackData
             {
+                Tier = type,
                 IntID = row.rewardId,
                 Price = row.price,
                 ItemType = ShopItemType.Cash,
