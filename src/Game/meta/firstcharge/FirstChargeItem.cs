@@ -23,7 +23,7 @@ public sealed class FirstChargeItem : Component
         (eff.Active, getState.Active) = (false, false);
         (bg.Sprite, dayBg.Sprite) = (sprites.GetFirstChargeItemBg(0), sprites.GetSignInDayBg(0));
         var first = row.Rewards.FirstOrDefault();
-        number.Text = $"x{(first?.GetCount() ?? 0).Text()}";
+        number.Text = Theme.Count(first?.GetCount() ?? 0);
         icon.Sprite = Assets.Sprite(first?.GoodsID == (int)GoodType.MagicStick ? "puzzle/magic" : "puzzle/coin");
         switch (row.GetSkinBuyState())
         {
