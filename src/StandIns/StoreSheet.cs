@@ -18,12 +18,12 @@ public sealed partial class StoreSheet : AnswerSheet
 
     public void Ask(string productId, string price, Action<bool> onAnswer)
     {
-        _product.Text = ProductName(productId);
+        _product.Text = IAPModule.GetProductName(productId) is { Length: > 0 } name ? name : ProductName(productId);
         _price.Text = price;
         Open(onAnswer);
     }
 
-    /// <summary>A readable name for a store id such as "com.game.coins_500".</summary>
+    /// <summary>A readable name for a store id such as "com.game.coins_500", for a product that no offer named.</summary>
     public static string ProductName(string productId)
     {
         var last = productId[(productId.LastIndexOf('.') + 1)..].Replace('_', ' ');

@@ -86,6 +86,36 @@ public partial class LocalizationTests
         Assert.Equal("en", LocalizationManager.Instance.Model.CurrentLanguageCode);
     }
 
+    [Fact]
+    public void TitlesAreInTitleCaseAndScreensWriteNoEnglishOrCountsOfTheirOwnInCode()
+    {
+        using var run = new TestGame();
+        var english = Table("en");
+        var titles = new SortedSet<string>(StringComparer.Ordinal);
+        var faults = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(SourceTree.Root, "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            var code = File.ReadAllText(file);
+            titles.UnionWith(TitleTag().Matches(code).Select(match => match.Groups["tag"].Value));
+            if (!file.Contains($"{Path.DirectorySeparatorChar}debug{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            {
+                faults.AddRange(TextInCode().Matches(code).Select(match => $"{Path.GetFileName(file)} writes {match.Value}"));
+            }
+        }
+
+        // Small words stay small inside a title: "Enjoying the Game?".
+        string[] small = ["a", "an", "and", "the", "of", "to", "in", "on", "for", "or"];
+        foreach (var tag in titles.Where(english.ContainsKey))
+        {
+            var words = english[tag].Split(' ');
+            faults.AddRange(words.Where((word, i) => char.IsLower(word[0]) && (i == 0 || !small.Contains(word)))
+                .Select(word => $"the title {tag} \"{english[tag]}\" has \"{word}\""));
+        }
+
+        Assert.Contains("puzzle_new_animal", titles);
+        Assert.Empty(faults);
+    }
+
     private static Dictionary<string, string> Table(string code, string family = "strings") =>
         XElement.Load(family == "strings"
                 ? new MemoryStream(ReadPackage($"strings/strings-{code}.xml"))
@@ -110,6 +140,14 @@ public partial class LocalizationTests
     // Texts that the code hands to the text components and the theme by tag.
     [GeneratedRegex("""(?:GetTextByTag|SetLocalizedText|SetLocalizedTextByTag|SetTag|Tag_Localized\s*=|Theme\.Text\((?:[^,()]|\([^()]*\))*,|Theme\.Ribbon\(|Theme\.Button\(ButtonColor\.\w+,)\s*\(?\s*"(?<tag>[^"{}/]+)"\s*[,)]""")]
     private static partial Regex TagLiteral();
+
+    // The tags of ribbons, panel titles and shop headings.
+    [GeneratedRegex("""(?:Theme\.Ribbon\(|TextStyle\.Title,\s*|Heading\()"(?<tag>[^"{}/]+)"\)""")]
+    private static partial Regex TitleTag();
+
+    // A toast or a label given English words, and counts or prices written other than by the theme ("X20", "x 20", "$ 1").
+    [GeneratedRegex("""FloatingWindow\.Instance\.Show\("|\.Text = "[A-Z][a-z]+ |\$?"[xX×] ?\{|\$"\$ \{|"\+ \{""")]
+    private static partial Regex TextInCode();
 
     [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]
     private static partial Regex ConstantUse();

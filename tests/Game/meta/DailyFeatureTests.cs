@@ -45,9 +45,12 @@ public class DailyFeatureTests
         game.Do(() => App.Instance.LevelModel.MaxUnlockLevel.Value = 5);
         var dialog = game.Open<SigninDialog>();
         Assert.Equal((1, true, 1), (Signin.CurrentDay.Value, Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter)));
-        Assert.True(Tile(1).lightEff.Active);
-        Assert.All(Enumerable.Range(2, 6), day => Assert.False(Tile(day).mask.Active || Tile(day).lightEff.Active));
+        Assert.True(Tile(1).lightEff.Active && Tile(1).claimHint.Active);
+        Assert.All(Enumerable.Range(2, 6), day => Assert.False(Tile(day).mask.Active || Tile(day).lightEff.Active || Tile(day).claimHint.Active));
+        Assert.Equal(("Day\u00A01", "x50"), (Tile(1).day.Text, Tile(1).number.Text));
         game.Inspect("signin-day1");
+        game.Do(() => LocalizationManager.Instance.SetLanguage("jp"));
+        Assert.Equal("1日目", Tile(1).day.Text);
 
         var coins = App.Instance.CurrencyModel.CoinNum;
         var reward = SigninInstance.Instance.GetConfigByID(1)!.Rewards[0];
@@ -55,7 +58,7 @@ public class DailyFeatureTests
         game.Tap(Tile(1));
         game.Tap(Tile(2));
         Assert.Equal(coins + reward.Count, App.Instance.CurrencyModel.CoinNum);
-        Assert.Equal((false, 0, true), (Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter), Tile(1).mask.Active));
+        Assert.Equal((false, 0, true, false), (Signin.CurrentDayIsClaim.Value, Dot(AppriseType.SignInEnter), Tile(1).mask.Active, Tile(1).claimHint.Active));
 
         game.Restart(TimeSpan.FromDays(1));
         game.Wait(seconds: 2);
@@ -108,7 +111,10 @@ public class DailyFeatureTests
                 var isToday = cell.date == today.Day;
                 Assert.Equal(isToday, cell.select.Active);
                 Assert.Equal(cell.date < today.Day && won.Contains(cell.date) && today.Month == 3, cell.tick.Active);
-                Assert.Equal(cell.date < today.Day && !won.Contains(cell.date), cell.cross.Active);
+
+                // The days of March before the first start, the 12th, were neither won nor missed.
+                var began = today.Month > 3 || cell.date >= 12;
+                Assert.Equal(cell.date < today.Day && !won.Contains(cell.date) && began, cell.cross.Active);
             }
 
             game.Do(calendar.CloseDialog);

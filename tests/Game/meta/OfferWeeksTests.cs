@@ -139,6 +139,65 @@ public class OfferWeeksTests
     }
 
     [Fact]
+    public void TheFirstChargeBadgeLightsOnlyWhileTheOfferOrAGiftWaits()
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        var lit = new List<int>();
+        void Look()
+        {
+            lit.Add(Shop.FirstChargeDot);
+            if (!TestGame.Dialog<FirstChargeDialog>().IsOpen)
+            {
+                game.Do(FirstChargeDialog.Open);
+            }
+
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+            game.Wait(0.3);
+            lit.Add(Shop.FirstChargeDot);
+        }
+
+        // Three days without buying: the offer is shown once a day, and looking at it puts the badge out.
+        for (var day = 0; day < 3; day++)
+        {
+            if (day > 0)
+            {
+                game.Restart(TimeSpan.FromDays(1));
+                game.Wait(1.5);
+            }
+
+            Look();
+        }
+
+        Assert.Equal([1, 0, 1, 0, 1, 0], lit);
+
+        // A purchase: each of the three gifts lights the badge until it is claimed, looking alone does not.
+        lit.Clear();
+        var coinShop = game.Open<CoinShopDialog>();
+        BuyInStore(game, coinShop.Node.GetAllBelow<CoinShopItem>().Single(item => item.CoinShopDataBase?.intId == 3).Node, "BtnPrice");
+        game.Do(coinShop.CloseDialog);
+        for (var day = 0; day < 4; day++)
+        {
+            if (day > 0)
+            {
+                game.Restart(TimeSpan.FromDays(1));
+                game.Wait(1.5);
+                CloseFirstChargeOffer(game);
+            }
+
+            lit.Add(Shop.FirstChargeDot);
+            var gift = game.Open<FirstChargeDialog>();
+            lit.Add(Shop.FirstChargeDot);
+            game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
+            game.Tap(TestGame.Find(gift, "BtnGet"));
+            game.Frames(2);
+            lit.Add(Shop.FirstChargeDot);
+            game.Do(gift.CloseDialog);
+        }
+
+        Assert.Equal([1, 1, 0, 1, 1, 0, 1, 1, 0, 0, 0, 0], lit);
+    }
+
+    [Fact]
     public void APaidBigRewardOfACardIsStillThereAfterARestart()
     {
         using var game = TestGame.AtHome(level: 20);

@@ -18,13 +18,16 @@ public class RankingTests
               {"provinceId": "13", "province": "Tokyo", "countryId": "JP", "score": 5},
               {"provinceId": "01", "countryId": "JP", "score": 5},
               {"provinceId": "27", "countryId": "JP", "score": 9, "ranking": 7},
-              {"provinceId": "CA", "countryId": "US", "score": 99}
+              {"provinceId": "CA", "countryId": "US", "score": 99},
+              {"provinceId": "13", "province": "Tokyo", "countryId": "JP", "score": 30}
             ]}
             """;
 
         var items = Ranking.Parse(reply)!.Items;
 
+        // A team that the server lists twice is shown once, as first listed.
         Assert.Equal(47, items.Count);
+        Assert.Equal(47, items.Select(item => item.provinceId).Distinct().Count());
         Assert.Equal([("27", 1), ("01", 2), ("13", 2), ("02", 4), ("03", 4)], items.Take(5).Select(item => (item.provinceId, item.ranking)));
         Assert.Equal(("47", 4, "JP"), (items[^1].provinceId, items[^1].ranking, items[^1].countryId));
     }
@@ -137,12 +140,18 @@ public class RankingTests
     [InlineData(80, 0, 1, 0)]
     [InlineData(19, 0, 0, 0)]
     [InlineData(399, 1, 0, 3)]
-    public void BadgesCountSunsLightsAndStars(int level, int suns, int lights, int stars)
+    public void BadgesCountSunsLightsAndStarsAlsoWhileTheTeamsLoad(int level, int suns, int lights, int stars)
     {
         using var game = TestGame.AtHome(level);
+        game.WaitUntil(() => Ranking.GetCountry_New() == "US");
+        game.Do(() => TalProfile.Set(RankingSystem.RankScore, 3));
+
+        // With no location no request goes out, so the teams stay on their way.
+        game.Do(() => App.GetSystem<LocalUserSystem>().IsInitIp = false);
         var rank = game.Open<TeamRankDialog>();
-        game.Do(() => rank.FillBadges());
+        Assert.True(rank.IsWaiting);
         Assert.Equal((suns, lights, stars), (rank.sunObjList.Count(node => node.Active), rank.lightObjList.Count(node => node.Active), rank.starObjList.Count(node => node.Active)));
+        Assert.Contains("My points: 3", TestGame.Texts(rank));
     }
 
     [Fact]

@@ -15,8 +15,10 @@ public class SettingsTests
         using var game = TestGame.AtHome();
         var dialog = Open(game);
         Assert.DoesNotContain("Restore purchases", TestGame.Texts(dialog));
+        Assert.Equal(["home/sound", "home/music", "home/vibrate"], Icons(dialog));
         game.Tap(TestGame.Find(dialog, "ToggleMusic"));
         game.Tap(TestGame.Find(dialog, "ToggleShake"));
+        Assert.Equal(["home/sound", "home/music_off", "home/vibrate_off"], Icons(dialog));
         Assert.False(AudioManager.Instance.Model.IsBgmOpen);
         Assert.False(VibrationManager.Instance.IsOpen);
         Assert.True(AudioManager.Instance.Model.IsSoundOpen);
@@ -26,7 +28,17 @@ public class SettingsTests
         Assert.False(AudioManager.Instance.Model.IsBgmOpen);
         Assert.False(TestGame.Find(dialog, "ToggleMusic").Need<ToggleButton>().IsOn);
         Assert.True(TestGame.Find(dialog, "ToggleSound").Need<ToggleButton>().IsOn);
+
+        // The speaker loses its waves with the sounds.
+        game.Tap(TestGame.Find(dialog, "ToggleSound"));
+        Assert.Equal(["home/sound_off", "home/music_off", "home/vibrate_off"], Icons(dialog));
+        game.Inspect("settings-off");
     }
+
+    // The pictures at the left of the three switch rows.
+    private static List<string> Icons(SettingDialog dialog) =>
+        [.. new[] { "setting_sound", "setting_music", "setting_vibration" }
+            .Select(row => TestGame.Find(TestGame.Find(dialog, row), "Icon").Need<Image>().Sprite!.Name)];
 
     [Fact]
     public void AChosenLanguageTakesAtOnceAndIsShownNextTime()

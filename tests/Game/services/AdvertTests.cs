@@ -42,7 +42,10 @@ public class AdvertTests
         game.Allow("failed to display");
         var results = new List<bool>();
 
+        // The player is told in the game's language.
+        game.Do(() => LocalizationManager.Instance.SetLanguage("jp"));
         game.Do(() => ADMudule.ShowRewardedAd(Revive, results.Add));
+        Assert.Equal("動画の準備ができていません", FloatingWindow.Instance.Text);
         game.Do(() => ADMudule.ShowInterstitialAds("AnimalSystem", results.Add));
         Assert.Equal([false, true], results);
 

@@ -19,7 +19,7 @@ public class PurchaseTests
         game.Frames(2);
         Assert.True(WaitingMask.Instance.IsShown);
         Assert.True(Store.Sheet.IsShown);
-        Assert.Equal(["Test purchase", "Coins 500", "US$4.99", "This is a test store: nothing is charged.", "Cancel", "Buy"],
+        Assert.Equal(["Test Purchase", "Coins 500", "US$4.99", "This is a test store: nothing is charged.", "Cancel", "Buy"],
             TestGame.Texts(Store.Sheet));
         game.Inspect("store-sheet");
 
@@ -145,6 +145,72 @@ public class PurchaseTests
         Assert.False(Store.Sheet.IsShown);
         Assert.DoesNotContain(Lines("firebase"), line => line.StartsWith("IAP_Success", StringComparison.Ordinal));
         Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("cns")]
+    [InlineData("jp")]
+    public void TheSheetNamesEveryProductAsItsOfferDoesInThePlayersLanguage(string language)
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        game.Allow("OnPurchaseFailed");
+        game.Do(() => LocalizationManager.Instance.SetLanguage(language));
+        var shown = new Dictionary<string, string>();
+        string Ask(Action buy, string storeId)
+        {
+            game.Do(buy);
+            game.WaitUntil(() => Store.Sheet.IsShown);
+            var name = TestGame.Texts(Store.Sheet)[1];
+            shown[storeId] = name;
+            game.Tap(Store.Sheet.CancelButton);
+            game.WaitUntil(() => !Store.Sheet.IsShown && !WaitingMask.Instance.IsShown);
+            game.Frames(2);
+            return name;
+        }
+
+        // Two offers pressed on their screens: a row of the coin shop, and the advert removal bought by store id.
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var coinShop = game.Open<CoinShopDialog>();
+        var coins = coinShop.Node.GetAllBelow<CoinShopItem>().Single(item => item.CoinShopDataBase?.intId == 3);
+        Assert.Equal(coins.CoinShopDataBase!.coinShopIap.GetProductName(), Ask(() => TestGame.Find(coins, "BtnPrice").Get<Button>()!.Click(), coins.CoinShopDataBase.coinShopIap.StoreId));
+        game.Do(coinShop.CloseDialog);
+        var removeAds = game.Open<RemoveAdDialog>();
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("removeads_title"),
+            Ask(() => TestGame.Find(removeAds, "BtnBuy").Get<Button>()!.Click(), "com.pebblesort.remove_ads"));
+        game.Do(removeAds.CloseDialog);
+
+        // Every other product through the row that sells it.
+        IEnumerable<IAPItemData> rows =
+        [
+            .. CoinShopConfig.Instance.All.Select(static row => row.coinShopIap), .. ChainGiftConfig.Instance.All,
+            .. WeekMonthCardConfig.Instance.All, .. SkinShopConfig.Instance.All.Select(static row => row.skinShopIap),
+            .. MapShopConfig.Instance.All, .. App.GetSystem<ShopSystem>().PackDictionary.Values,
+        ];
+        foreach (var row in rows.Where(static row => row is { ItemType: ShopItemType.Cash, Price: > 0, StoreId.Length: > 0 }))
+        {
+            Assert.Equal(row.GetProductName(), Ask(() => IAPModule.Purchase(row, _ => { }), row.StoreId));
+        }
+
+        Assert.Equal(IAPModule.IdToCommonData.Keys.Order(), shown.Keys.Order());
+        Assert.All(shown, pair => Assert.NotEqual(PebbleSort.StandIns.StoreSheet.ProductName(pair.Key), pair.Value));
+        Assert.All(shown.Values, name => Assert.False(string.IsNullOrWhiteSpace(name) || name.Contains("(unset tag)", StringComparison.Ordinal)));
+        if (language != "en")
+        {
+            Assert.All(shown.Values, name => Assert.DoesNotMatch("[A-Za-z]", name));
+            return;
+        }
+
+        Assert.Equal(
+            ["100 coins", "12 magic sticks", "Gift Chain, step 2", "Month Card", "Chick skin 2", "Snowfield", "Growth Fund: Elite", "No Adverts"],
+            new[] { "coins_100", "sticks_12", "chain_2", "month_card", "skin_1_2", "map_3", "growth_elites", "remove_ads" }
+                .Select(id => shown["com.pebblesort." + id]));
+        game.Inspect("store-sheet-named");
     }
 
     // The shop's tables come with the shop; until then the test names the products that the store sells.

@@ -76,7 +76,7 @@ public sealed partial class AnimalSkinItem : Component
         {
             case IapStatus.CanBuy:
                 cashButton.SetActive(true);
-                priceText.Text = $"$ {offer.Price.Text()}";
+                priceText.Text = Theme.Price(offer.Price);
                 break;
             case IapStatus.SoldAll:
                 lockObj.Active = false;
@@ -97,7 +97,7 @@ public sealed partial class AnimalSkinItem : Component
                 break;
             case IapStatus.CanUseCoin:
                 coinButton.SetActive(true);
-                canBuyUseCoinButtonText.Text = $"X{offer.Price.Text()}";
+                canBuyUseCoinButtonText.Text = Theme.Count(offer.Price);
                 break;
             case IapStatus.Lock:
                 lockButton.SetActive(true);

@@ -20,6 +20,14 @@ public sealed class SkinIAPItemData : CanWatchAdIap
 {
     public int animalId { get; init; }
 
+    /// <summary>The animal's name and the skin's number among its skins, the first bought one being 1.</summary>
+    public override string GetProductName()
+    {
+        var animal = AnimalDataInstance.Instance.All.FirstOrDefault(row => row.animalId == animalId);
+        var name = animal is null ? "" : LocalizationManager.Instance.GetTextByTag($"Txt{animal.nameId.Text()}");
+        return LocalizationManager.Instance.GetTextByTag("product_skin", name, (IntID % 100).Text());
+    }
+
     public override IapStatus GetSkinBuyState() =>
         SkinSystem.Instance.GetHaveAnimalSkin() is [_, ..] owned && owned.Contains(IntID) ? IapStatus.SoldAll : CommonBuyState();
 }

@@ -26,8 +26,8 @@ public sealed class MonthCardItem : Component
         }
 
         buyPriceText.SetLocalizedText("Txt630", IAPModule.GetLocalPriceStr(card.StoreId, card.Price.Text()));
-        buyGetGemCountText.Text = $"X{(card.BigReward?.GetCount() ?? 0).Text()}";
-        everydayGemCountText.Text = $"X{(card.DailyReward?.GetCount() ?? 0).Text()}";
+        buyGetGemCountText.Text = Theme.Count(card.BigReward?.GetCount() ?? 0);
+        everydayGemCountText.Text = Theme.Count(card.DailyReward?.GetCount() ?? 0);
         SetButtonShow(card);
         SetTimeText();
     }

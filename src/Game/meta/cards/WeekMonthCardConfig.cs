@@ -54,6 +54,8 @@ public sealed class WeekMonthCardData : CanWatchAdIap
     }
 
     private string BigRewardKey(int purchase) => $"{GetCardType()}_{purchase.Text()}";
+    public override string GetProductName() =>
+        LocalizationManager.Instance.GetTextByTag(GetCardType() == WeekMonthCardType.Forever ? "card_forever" : "card_month");
 
     public RewardData? BigReward => Rewards.ElementAtOrDefault(0);
 

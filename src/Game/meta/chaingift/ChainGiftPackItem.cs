@@ -28,19 +28,19 @@ public sealed class ChainGiftPackItem : Component
             if (reward.GoodsID == (int)GoodType.Coin)
             {
                 coinObj.Active = true;
-                coinNumber.Text = $"X{reward.Count.Text()}";
+                coinNumber.Text = Theme.Count(reward.Count);
             }
             else if (reward.GoodsID == (int)GoodType.MagicStick)
             {
                 magicObj.Active = true;
-                magicNumber.Text = $"X{reward.Count.Text()}";
+                magicNumber.Text = Theme.Count(reward.Count);
             }
         }
 
         var state = row.GetSkinBuyState();
         freeButton.SetActive(state == IapStatus.Free);
         priceButton.SetActive(state == IapStatus.CanBuy);
-        priceButtonText.Text = $"${row.Price.Text()}";
+        priceButtonText.Text = Theme.Price(row.Price);
         var current = App.GetSystem<ShopSystem>().CurrentLevel.Value;
         var sprites = SpriteManager.Instance;
         if (current < row.IntID)

@@ -18,11 +18,14 @@ public sealed class DailyChallengeDate : Component
     public int oldDay { get; private set; }
     public bool isPass { get; private set; }
 
+    /// <summary>Whether the player had begun to play by this day; an earlier day was neither won nor missed.</summary>
+    public bool isPlayed { get; private set; } = true;
+
     public bool IsShown => dateBg.Active;
 
-    public void SetDate(int day, int today, bool passed)
+    public void SetDate(int day, int today, bool passed, bool played = true)
     {
-        (date, oldDay, isPass) = (day, today, passed);
+        (date, oldDay, isPass, isPlayed) = (day, today, passed, played);
         dateTxt.Text = day.Text();
         SetColor();
     }
@@ -37,7 +40,7 @@ public sealed class DailyChallengeDate : Component
         if (date < oldDay)
         {
             tick.Active = isPass;
-            cross.Active = !isPass;
+            cross.Active = !isPass && isPlayed;
         }
         else if (date > oldDay)
         {

@@ -92,6 +92,7 @@ public sealed partial class DailyChallengeDialog : Dialog
     {
         var today = ServerTimeManager.Instance.CurrentDateTime;
         var passed = Util.GetPersistenceSplit(App.Instance.LevelModel.DailyChallenge);
+        var firstDay = DataFormater.ConvertTimeStampToDateTime(App.Instance.Model.FirstStartGameTimestamp).Date;
         var days = GetDays(today, dayCount);
         monthTxt.Text = today.ToString("yyyy.MM", System.Globalization.CultureInfo.InvariantCulture);
         for (var i = 0; i < dateList!.Count; i++)
@@ -100,7 +101,7 @@ public sealed partial class DailyChallengeDialog : Dialog
             var inMonth = date.Year == today.Year && date.Month == today.Month;
             if (inMonth)
             {
-                dateList[i].SetDate(date.Day, today.Day, passed.Contains(date.Day.Text()));
+                dateList[i].SetDate(date.Day, today.Day, passed.Contains(date.Day.Text()), date.Date >= firstDay);
             }
 
             dateList[i].IsShow(inMonth);

@@ -14,6 +14,6 @@ public sealed class ChestRewardStrip : Component
         _icon.Sprite = goods?.Icon ?? Assets.Sprite(LightAwardItem.IconOf(reward.GoodsID));
         _icon.KeepsAspect = true;
         _tileBg?.Active = goods?.Type == GoodType.Tile;
-        _count.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "x{0}", reward.GetCount());
+        _count.Text = Theme.Count(reward.GetCount());
     }
 }

@@ -25,7 +25,7 @@ public sealed class LightAwardItem : Component
 
         icon.Sprite = Assets.Sprite(IconOf(reward.GoodsID));
         icon.SetNativeSize();
-        numTxt.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "x {0}", reward.GetCount());
+        numTxt.Text = Theme.Count(reward.GetCount());
     }
 
     public void Show(bool isShow)

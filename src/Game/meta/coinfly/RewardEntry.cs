@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PebbleSort.Meta;
 
 /// <summary>One reward in a list: its goods icon and "x" with the count.</summary>
@@ -16,6 +14,6 @@ public sealed class RewardEntry : Component
             icon.SetNativeSize();
         }
 
-        countText?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", reward.Count);
+        countText?.Text = Theme.Count(reward.Count);
     }
 }

@@ -93,11 +93,11 @@ public sealed partial class BuyManualDialog : Dialog
 
     private void Refresh()
     {
-        bigNumTxt.Text = Format("+{0}", bigNums.Energy);
-        bigGemTxt.Text = Format("x{0}", bigNums.Price);
-        smallNumTxt.Text = Format("+{0}", smallNums.Energy);
+        bigNumTxt.Text = Theme.Gain(bigNums.Energy);
+        bigGemTxt.Text = Theme.Count(bigNums.Price);
+        smallNumTxt.Text = Theme.Gain(smallNums.Energy);
         smallTipTxt.Text = Format("{0}", Math.Max(0, smallNums.Limit - smallBuyNum.Value));
-        smallBuyCoinTxt.Text = Format("x{0}", smallNums.Price);
+        smallBuyCoinTxt.Text = Theme.Count(smallNums.Price);
         var advertsLeft = smallBuyNum.Value < smallNums.Limit;
         getBtn.SetActive(advertsLeft);
         smallBuyBtn.SetActive(!advertsLeft);

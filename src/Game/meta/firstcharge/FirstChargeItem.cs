@@ -52,7 +52,7 @@ public sealed class FirstChargeItem : Component
         icon.Node.Active = number.Node.Active = reward is not null;
         if (reward is not null)
         {
-            number.Text = $"x{reward.GetCount().Text()}";
+            number.Text = Theme.Count(reward.GetCount());
             icon.Sprite = Assets.Sprite(reward.GoodsID == (int)GoodType.MagicStick ? "puzzle/magic" : "puzzle/coin");
         }
     }

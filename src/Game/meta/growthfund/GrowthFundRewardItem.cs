@@ -20,7 +20,7 @@ public sealed class GrowthFundRewardItem : Component
         (Row, Tier, Status) = (row, tier, row.GetStatus(tier));
         var reward = row.GetReward(tier).Rewards.FirstOrDefault();
         icon.Sprite = Assets.Sprite(reward?.GoodsID == (int)GoodType.MagicStick ? "puzzle/magic" : "puzzle/coin");
-        count.Text = $"x{(reward?.GetCount() ?? 0).Text()}";
+        count.Text = Theme.Count(reward?.GetCount() ?? 0);
         (claimedObj.Active, canClaimEffObj.Active, canClaimObj.Active, lockObj.Active) = (false, false, false, false);
         switch (Status)
         {

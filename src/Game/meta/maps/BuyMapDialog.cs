@@ -77,7 +77,7 @@ public sealed partial class BuyMapDialog : Dialog
         {
             case IapStatus.CanBuy:
                 cashButton.SetActive(true);
-                priceText.Text = $"$ {row.Price.Text()}";
+                priceText.Text = Theme.Price(row.Price);
                 cashButton.Clicked += () => Buy(row);
                 break;
             case IapStatus.SoldAll when row.Rewards.FirstOrDefault()?.Count == SkinSystem.Instance.CurrentUseMapId.Value:
@@ -94,7 +94,7 @@ public sealed partial class BuyMapDialog : Dialog
                 break;
             case IapStatus.CanUseCoin:
                 coinButton.SetActive(true);
-                canBuyUseCoinButtonText.Text = $"X{row.Price.Text()}";
+                canBuyUseCoinButtonText.Text = Theme.Count(row.Price);
                 coinButton.Clicked += () => Buy(row);
                 break;
         }

@@ -174,6 +174,10 @@ public sealed class RankingSystem : TalSystem
 
         var codes = GetCityCodeListByCountry();
         list.Items.RemoveAll(item => item is null);
+
+        // A team listed twice would take two rows; the first listing stands.
+        var seen = new HashSet<string>();
+        list.Items.RemoveAll(item => !seen.Add(item.provinceId));
         foreach (var code in codes.Where(code => !list.Items.Any(item => item.provinceId == code)).ToList())
         {
             list.Items.Add(new RankingItem { countryId = GetCountry(), provinceId = code });

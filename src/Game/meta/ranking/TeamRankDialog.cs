@@ -29,6 +29,9 @@ public sealed partial class TeamRankDialog : Dialog
     public override void ShowDialog()
     {
         Activate(DefaultOrder);
+
+        // The tally and the badges are the player's own, so they show at once, also while the teams load.
+        ShowOwnProgress();
         if (RankSys.Model.IsFetched(RankInfoType.Total))
         {
             BindList();
@@ -105,13 +108,15 @@ public sealed partial class TeamRankDialog : Dialog
 
     private void RefreshSelfShow()
     {
-        selfStartText.SetLocalizedText("Txt350", TalProfile.Get(RankingSystem.RankScore, 0).Text());
         selfRankItem.Refresh(RankSys.GetSelfRankItem());
-        UpdateStarShow();
+        ShowOwnProgress();
     }
 
-    /// <summary>The badges for the levels passed, which need no ranking.</summary>
-    internal void FillBadges() => UpdateStarShow();
+    private void ShowOwnProgress()
+    {
+        selfStartText.SetLocalizedText("Txt350", TalProfile.Get(RankingSystem.RankScore, 0).Text());
+        UpdateStarShow();
+    }
 
     private void UpdateStarShow()
     {

@@ -12,7 +12,7 @@ public sealed partial class RemoveAdDialog
                 Theme.Icon("home/noads", 190).Below(Anchor.Top, 255, -40),
                 Theme.Pill(170, 76,
                         Theme.Icon("puzzle/coin", 56).At(Anchor.Left, 40, 0),
-                        Theme.Label(TextStyle.Plain(40), $"+{Coins.Text()}").Named("Coins").Sized(90, 60).At(Anchor.Right, -50, 0))
+                        Theme.Label(TextStyle.Plain(40), Theme.Gain(Coins)).Named("Coins").Sized(90, 60).At(Anchor.Right, -50, 0))
                     .Named("Gift").Below(Anchor.Top, 300, 140),
                 dialog.coinInfo = Theme.Text(TextStyle.Body).Sized(760, 130).Below(Anchor.Top, 430),
                 dialog.originalPrice = Theme.Label(TextStyle.Note).Sized(240, 60).Below(Anchor.Top, 540, -150),

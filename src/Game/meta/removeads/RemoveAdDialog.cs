@@ -27,8 +27,8 @@ public sealed partial class RemoveAdDialog : Dialog
         button.Clicked += ClickBuy;
         if (PriceListConfig.Instance.TryGetConfigByID(PriceListConfig.RemoveAdRow, out var row))
         {
-            discountPrice.Text = $"${row.price.Text()}";
-            originalPrice.Text = $"${row.originalPrice.Text()}";
+            discountPrice.Text = Theme.Price(row.price);
+            originalPrice.Text = Theme.Price(row.originalPrice);
         }
 
         SkinSystem.Instance.IsOpenRemoveADToday?.Value = true;
@@ -51,7 +51,7 @@ public sealed partial class RemoveAdDialog : Dialog
         }
 
         _isBuying = true;
-        IAPModule.Purchase(row.storeId, success =>
+        IAPModule.Purchase(row.storeId, LocalizationManager.Instance.GetTextByTag("removeads_title"), success =>
         {
             _isBuying = false;
             if (!success)

@@ -24,9 +24,9 @@ public sealed partial class SettingDialog
                 .Holding(Theme.Label(TextStyle.Plain(44), text).Sized(270, 80)),
         });
         var rows = new Node("Rows",
-            Row("home/sound", "setting_sound", dialog.toggleSounds = Switch("ToggleSound")),
-            Row("home/music", "setting_music", dialog.toggleMusic = Switch("ToggleMusic")),
-            Row("home/vibrate", "setting_vibration", dialog.toggleShake = Switch("ToggleShake")),
+            Row("home/sound", "setting_sound", dialog.toggleSounds = Switch("ToggleSound"), out dialog.soundIcon),
+            Row("home/music", "setting_music", dialog.toggleMusic = Switch("ToggleMusic"), out dialog.musicIcon),
+            Row("home/vibrate", "setting_vibration", dialog.toggleShake = Switch("ToggleShake"), out dialog.shakeIcon),
             Row("home/globe", "setting_language", language),
             dialog.recoverTran = Row("home/restore", "restorate",
                 dialog.recoverBtn = Theme.Button(ButtonColor.Blue, "ok").Named("BtnRestore").Sized(240, 110)))
@@ -41,9 +41,11 @@ public sealed partial class SettingDialog
     }
 
     // One row: an icon, its name, and the control at the right.
-    private static Node Row(string icon, string tag, IHasNode control) =>
+    private static Node Row(string icon, string tag, IHasNode control) => Row(icon, tag, control, out _);
+
+    private static Node Row(string icon, string tag, IHasNode control, out Image picture) =>
         Theme.Card(RowWidth, 140,
-                Theme.Icon(icon, 84).At(Anchor.Left, 70, 0),
+                picture = Theme.Icon(icon, 84).Named("Icon").At(Anchor.Left, 70, 0),
                 Theme.Text(TextStyle.Heading, tag).Aligned(Anchor.Left).Sized(280, 90).At(Anchor.Left, 270, 0),
                 control.At(Anchor.Right, -170, 0))
             .Named(tag).Node;

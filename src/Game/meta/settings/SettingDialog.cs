@@ -12,6 +12,9 @@ public sealed partial class SettingDialog : Dialog
     private Button recoverBtn = null!;
     private Node recoverTran = null!;
     private LinearLayout verticalLayout = null!;
+    private Image soundIcon = null!;
+    private Image musicIcon = null!;
+    private Image shakeIcon = null!;
 
     private static List<Language> Languages => LocalizationConfig.Instance.LanguageList;
 
@@ -25,6 +28,7 @@ public sealed partial class SettingDialog : Dialog
         toggleSounds.Reset(Audio.IsSoundOpen);
         toggleMusic.Reset(Audio.IsBgmOpen);
         toggleShake.Reset(VibrationManager.Instance.IsOpen);
+        ShowSwitchIcons();
         SelectCurrentLanguage();
     }
 
@@ -34,18 +38,29 @@ public sealed partial class SettingDialog : Dialog
     {
         AudioClipHelper.Instance.PlayButtonTap();
         Audio.IsSoundOpen = isOn;
+        ShowSwitchIcons();
     }
 
     public void ToggleMusicChange(bool isOn, ToggleButton toggle)
     {
         AudioClipHelper.Instance.PlayButtonTap();
         Audio.IsBgmOpen = isOn;
+        ShowSwitchIcons();
     }
 
     public void ToggleShakeChange(bool isOn, ToggleButton toggle)
     {
         AudioClipHelper.Instance.PlayButtonTap();
         VibrationManager.Instance.SetIsOpen(isOn);
+        ShowSwitchIcons();
+    }
+
+    // Each row's picture says what its switch says: a silent speaker, crossed-out notes, a still phone.
+    private void ShowSwitchIcons()
+    {
+        soundIcon.Sprite = Assets.Sprite(toggleSounds.IsOn ? "home/sound" : "home/sound_off");
+        musicIcon.Sprite = Assets.Sprite(toggleMusic.IsOn ? "home/music" : "home/music_off");
+        shakeIcon.Sprite = Assets.Sprite(toggleShake.IsOn ? "home/vibrate" : "home/vibrate_off");
     }
 
     public void SwitchLanguage(int index)

@@ -40,7 +40,7 @@ public sealed partial class CoinShopItem : Component
         {
             case IapStatus.CanBuy:
                 priceButton.SetActive(true);
-                priceText.Text = $"$ {Offer.Price.Text()}";
+                priceText.Text = Theme.Price(Offer.Price);
                 break;
             case IapStatus.SoldAll:
                 soldAllButton.SetActive(true);
@@ -54,7 +54,7 @@ public sealed partial class CoinShopItem : Component
                 break;
             case IapStatus.CanUseCoin:
                 canBuyUseCoinButton.SetActive(true);
-                canBuyUseCoinButtonText.Text = $"X{Offer.Price.Text()}";
+                canBuyUseCoinButtonText.Text = Theme.Count(Offer.Price);
                 break;
             case IapStatus.Free:
                 freeButton.SetActive(true);

@@ -161,8 +161,16 @@ public sealed class ShopSystem : TalSystem
         SetRedDotFirstCharge();
     }
 
-    public void SetRedDotFirstCharge() => FirstChargeDot = Lit(AppriseType.FirstCharge,
-        !FirstRechargeIsOpenToday.Value || (FirstRechargeReceivedDay.Value <= firstRechargeMaxDay && FirstRechargeReceivedCanGet.Value));
+    /// <summary>
+    /// Lit while a gift bought for can be claimed, and, until something is bought, once a day until the offer is
+    /// looked at. The day counter moves on also for a player who never bought, so its claim flag alone says nothing.
+    /// </summary>
+    public void SetRedDotFirstCharge()
+    {
+        var hasBought = App.Instance.Model.PurchaseTime.Value > 0;
+        var canClaim = hasBought && FirstRechargeReceivedDay.Value is >= 1 and <= firstRechargeMaxDay && FirstRechargeReceivedCanGet.Value;
+        FirstChargeDot = Lit(AppriseType.FirstCharge, canClaim || (!hasBought && !FirstRechargeIsOpenToday.Value));
+    }
 
     public void InitMonthCard()
     {
@@ -216,8 +224,9 @@ public sealed class ShopSystem : TalSystem
     {
         if (PriceListConfig.Instance.TryGetConfigByID(rewardId, out var row))
         {
-            PackDictionary[type] = new IAPItemData
+            PackDictionary[type] = new GrowthFundPackData
             {
+                Tier = type,
                 IntID = row.rewardId,
                 Price = row.price,
                 ItemType = ShopItemType.Cash,

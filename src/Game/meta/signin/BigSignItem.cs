@@ -13,7 +13,7 @@ public sealed class BigSignItem : SignItem
             return;
         }
 
-        number2.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "X{0}", row.Rewards.ElementAtOrDefault(1)?.GetCount() ?? 0);
+        number2.Text = Theme.Count(row.Rewards.ElementAtOrDefault(1)?.GetCount() ?? 0);
         backGround.Sprite = ItemBg(row.GetState() == SignProgressState.UnclaimedButUnlock ? 3 : 2);
     }
 }

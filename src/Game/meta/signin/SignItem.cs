@@ -10,7 +10,10 @@ public class SignItem : Component
     internal Node mask = null!;
     internal Node lightEff = null!;
     internal Label number = null!;
-    internal Label day = null!;
+    internal SmartLocalizedText day = null!;
+
+    /// <summary>The word "Claim" on the day that can be claimed now, so that it reads as the one to press.</summary>
+    internal Node claimHint = null!;
     internal Button button = null!;
 
     public int dayId { get; set; }
@@ -28,9 +31,9 @@ public class SignItem : Component
             return;
         }
 
-        coinIcon.Active = magicIcon.Active = mask.Active = lightEff.Active = false;
-        number.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "X{0}", row.Rewards.FirstOrDefault()?.GetCount() ?? 0);
-        day.Text = "Day " + dayId.Text();
+        coinIcon.Active = magicIcon.Active = mask.Active = lightEff.Active = claimHint.Active = false;
+        number.Text = Theme.Count(row.Rewards.FirstOrDefault()?.GetCount() ?? 0);
+        day.SetLocalizedText("Txt_sign_day", dayId.Text());
         backGround.Sprite = ItemBg(0);
         itemDayBg.Sprite = DayBg(0);
         foreach (var reward in row.Rewards)
@@ -42,7 +45,7 @@ public class SignItem : Component
         switch (row.GetState())
         {
             case SignProgressState.UnclaimedButUnlock:
-                lightEff.Active = true;
+                lightEff.Active = claimHint.Active = true;
                 backGround.Sprite = ItemBg(1);
                 itemDayBg.Sprite = DayBg(1);
                 break;

@@ -20,7 +20,7 @@ public sealed partial class SigninDialog
 
         var big = new BigSignItem();
         tiles.Add(Tile(big, 3 * TileWidth + 52, TileHeight).At(0, -330));
-        big.number2 = Theme.Label(TextStyle.Outlined(50)).Named("Number2").Sized(200, 64).At(150, -96);
+        big.number2 = Theme.Label(TextStyle.Outlined(50)).Named("Number2").Sized(200, 64).At(150, -70);
         big.Node.Add(big.number2);
         big.mask.BringToFront();
         dialog.itemList.Add(big);
@@ -36,11 +36,13 @@ public sealed partial class SigninDialog
     {
         item.backGround = new Image { Sprite = ItemBgSprite(0) }.OnNode("Bg").Fill();
         item.itemDayBg = new Image { Sprite = DayBgSprite(0) }.OnNode("DayBg").Sized(width - 40, 64).Below(Anchor.Top, 10);
-        item.day = Theme.Label(TextStyle.Outlined(40)).Named("Day").Sized(width - 60, 56);
+        item.day = Theme.Text(TextStyle.Outlined(40)).Named("Day").Sized(width - 60, 56);
         item.itemDayBg.Node.Holding(item.day);
-        item.coinIcon = Theme.Icon("puzzle/coin", 110).Named("Coin").At(item is BigSignItem ? -150 : 0, 10).Node;
-        item.magicIcon = Theme.Icon("puzzle/magic", 110).Named("Magic").At(item is BigSignItem ? 150 : 0, 10).Node;
-        item.number = Theme.Label(TextStyle.Outlined(50)).Named("Number").Sized(200, 64).At(item is BigSignItem ? -150 : 0, -96);
+        item.coinIcon = Theme.Icon("puzzle/coin", 100).Named("Coin").At(item is BigSignItem ? -150 : 0, 22).Node;
+        item.magicIcon = Theme.Icon("puzzle/magic", 100).Named("Magic").At(item is BigSignItem ? 150 : 0, 22).Node;
+        item.number = Theme.Label(TextStyle.Outlined(50)).Named("Number").Sized(200, 64).At(item is BigSignItem ? -150 : 0, -70);
+        item.claimHint = Theme.Pill(width - 70, 50, Theme.Text(TextStyle.Outlined(34), "Txt611").Fill(4))
+            .Named("Claim").Above(Anchor.Bottom, 12).With(new ObjectScaleBreath { ScaleToBig = 1.08f, ScaleToSmall = 0.96f }).Node;
         item.lightEff = Theme.Picture("puzzle/glow").Named("Light").Sized(height, height).Node;
         item.lightEff.Attach(new ObjectRotator());
         item.mask = new Node("Mask",
@@ -48,7 +50,7 @@ public sealed partial class SigninDialog
                 Theme.Icon("meta/tick", 120).Named("Tick"))
             .Fill();
         item.button = Theme.Pressable(new Image { Color = Color.Clear }.OnNode("Face").Sized(width, height)).Named($"Tile").Sized(width, height);
-        item.button.Node.Holding(item.lightEff, item.backGround, item.itemDayBg, item.coinIcon, item.magicIcon, item.number, item.mask);
+        item.button.Node.Holding(item.lightEff, item.backGround, item.itemDayBg, item.coinIcon, item.magicIcon, item.number, item.claimHint, item.mask);
         item.button.Node.Attach(item);
         return item.button.Node;
     }

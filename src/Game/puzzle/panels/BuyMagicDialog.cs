@@ -64,7 +64,7 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
     {
         if (smallNums?.coinShopIap is { } small)
         {
-            smallNumTxt.Text = $"+{(small.Rewards.FirstOrDefault()?.Count ?? 0).Text()}";
+            smallNumTxt.Text = Theme.Gain(small.Rewards.FirstOrDefault()?.Count ?? 0);
             var left = small.maxWatchADCount - small.Watched;
             getBtn1.Active = left <= 0;
             getBtn.SetActive(left > 0);
@@ -73,8 +73,8 @@ public sealed partial class BuyMagicDialog : ElementUI<InGame>
 
         if (bigNums?.coinShopIap is { } big)
         {
-            bigNumTxt.Text = $"+{(big.Rewards.FirstOrDefault()?.Count ?? 0).Text()}";
-            bigGemTxt.Text = $"x{big.Price.Text()}";
+            bigNumTxt.Text = Theme.Gain(big.Rewards.FirstOrDefault()?.Count ?? 0);
+            bigGemTxt.Text = Theme.Count(big.Price);
         }
     }
 

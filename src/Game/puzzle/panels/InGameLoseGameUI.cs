@@ -55,7 +55,7 @@ public sealed partial class InGameLoseGameUI : InGamePanelUI
 
     public void BtnState()
     {
-        _coinTxt.Text = $"x {GlobalDef.INGAME_ADD_COIN.Text()}";
+        _coinTxt.Text = Theme.Count(GlobalDef.INGAME_ADD_COIN);
         var advert = watchAD < GlobalDef.INGAME_RESURRECTION;
         _btnAD.Node.Active = advert;
         _btnCoin.Node.Position = advert ? CoinBesideAdvert : CoinAlone;

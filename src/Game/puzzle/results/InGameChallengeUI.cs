@@ -21,7 +21,7 @@ public sealed partial class InGameChallengeUI : InGamePanelUI
         // The true month: a December win reads 12, not 13.
         _passTxt.SetLocalizedText("Txt634", today.Month.Text(), today.Day.Text());
         var reward = _context.CellMapModel.LevelGroupData?.Reward ?? 0;
-        _itemText.Text = $"+ {reward.Text()}";
+        _itemText.Text = Theme.Gain(reward);
         App.Instance.CurrencyModel.RewardCoin(reward, "", StaticModule.ItemType.Game);
         _animalchest.StartProgress("Txt617", _context.GetView<InGameWinGameUI>().GetAnimal(), ProgressBack);
     }

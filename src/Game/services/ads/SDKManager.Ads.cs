@@ -141,7 +141,7 @@ public static partial class SDKManager
 
     public static int GetShowADRewardCount() => Storage.Instance.GetInt(SDKConst.Show_AD_Reward_Count_Key, 0);
 
-    private static void AdNotReady() => FloatingWindow.Instance.Show("Ad not ready.");
+    private static void AdNotReady() => FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("video_not_ready"));
 
     private static async Task CheckMRecLayoutAsync()
     {

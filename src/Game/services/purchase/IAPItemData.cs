@@ -30,4 +30,23 @@ public class IAPItemData : IConfig
             count.Value++;
         }
     }
+
+    /// <summary>The row's name as its shop shows it, in the player's language: its name tag, else what it gives.</summary>
+    public virtual string GetProductName()
+    {
+        if (nameId > 0)
+        {
+            return LocalizationManager.Instance.GetTextByTag($"Txt{nameId.Text()}");
+        }
+
+        return string.Join(" + ", Rewards.Select(GoodsName).Where(static name => name.Length > 0));
+    }
+
+    /// <summary>Coins or magic sticks with their count; other goods are named by their own rows.</summary>
+    public static string GoodsName(RewardData reward) => (GoodType)reward.GoodsID switch
+    {
+        GoodType.Coin => LocalizationManager.Instance.GetTextByTag("product_coins", reward.GetCount().Text()),
+        GoodType.MagicStick => LocalizationManager.Instance.GetTextByTag("product_sticks", reward.GetCount().Text()),
+        _ => "",
+    };
 }

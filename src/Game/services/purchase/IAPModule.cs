@@ -11,6 +11,7 @@ public static class IAPModule
 {
     private static readonly PerRun<Dictionary<string, CommonShopItemData>> _catalogue = new(BuildCatalogue);
     private static readonly PerRun<int> _openPurchases = new();
+    private static readonly PerRun<Dictionary<string, string>> _names = new(static () => []);
 
     /// <summary>The store's products by store id: store rows of the coin shop, the chain gift and the price list.</summary>
     public static Dictionary<string, CommonShopItemData> IdToCommonData => _catalogue.Value;
@@ -28,17 +29,26 @@ public static class IAPModule
         }
         else
         {
-            Begin(data.StoreId);
+            Begin(data.StoreId, data.GetProductName());
             IAPDelegate.Purchase(data, isSuccess => Completed(data.StoreId, isSuccess, onCompleted));
         }
     }
 
-    public static void Purchase(string storeId, Action<bool> onCompleted)
+    public static void Purchase(string storeId, Action<bool> onCompleted) => Purchase(storeId, "", onCompleted);
+
+    /// <summary>A product by store id, with the name that the offer shows for it.</summary>
+    public static void Purchase(string storeId, string productName, Action<bool> onCompleted)
     {
         StaticModule.ClickInAppPurchaseButton(storeId);
-        Begin(storeId);
+        Begin(storeId, productName);
         IAPDelegate.Purchase(storeId, isSuccess => Completed(storeId, isSuccess, onCompleted));
     }
+
+    /// <summary>
+    /// The name of a product as the offer that last asked for it shows it, in the player's language, for the
+    /// store's own sheet; empty when no offer has named it.
+    /// </summary>
+    public static string GetProductName(string storeId) => _names.Value.GetValueOrDefault(storeId, "");
 
     public static void RestoreTransactions() => IAPDelegate.RestoreTransactions();
 
@@ -46,8 +56,13 @@ public static class IAPModule
 
     public static CommonShopItemData? GetCommonData(string storeId) => IdToCommonData.GetValueOrDefault(storeId);
 
-    private static void Begin(string storeId)
+    private static void Begin(string storeId, string productName)
     {
+        if (productName.Length > 0)
+        {
+            _names.Value[storeId] = productName;
+        }
+
         _openPurchases.Value++;
         if (WaitingMask.IsInited)
         {
