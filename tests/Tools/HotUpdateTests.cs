@@ -86,8 +86,13 @@ public sealed class HotUpdateTests : IDisposable
         {
             if (Scene.Root.Subtree().LastOrDefault(node => node.Name.StartsWith("MessageBox(", StringComparison.Ordinal)) is { } box)
             {
-                answered.Add(TestGame.Find(box, "txt_content").Need<Label>().Text);
+                // A press that lands while the box still pops in is pressed again; only a closed box is answered.
+                var text = TestGame.Find(box, "txt_content").Need<Label>().Text;
                 game.Tap(TestGame.Find(box, "btn_ok"));
+                if (!box.Active)
+                {
+                    answered.Add(text);
+                }
             }
             else
             {
