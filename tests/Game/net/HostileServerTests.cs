@@ -56,16 +56,10 @@ public sealed class HostileServerTests : IDisposable
     [MemberData(nameof(FailedSignIns))]
     public void ASignInThatFailsInAnyWayLeavesTheOfflineUserAndTheRestGoesOn(string how)
     {
-        _hostile = context => context.Request.Url!.AbsolutePath != "/auth/signinD" ? Task.FromResult(false) : how switch
+        _hostile = context => context.Request.Url!.AbsolutePath switch
         {
-            "never answers" => Hold(context),
-            "trickles" => TrickleForever(context),
-            "sends 50 MB" => Big(context, chunked: false),
-            "sends 50 MB in chunks" => Big(context, chunked: true),
-            "redirects elsewhere" => Redirect(context, 307, _elsewhere.Host + "auth/signinD"),
-            "redirects to a file" => Redirect(context, 302, "file:///etc/passwd"),
-            "sends no user" => Handled(Reply(context, Envelope("{}"))),
-            _ => Handled(Reply(context, Envelope("{\"user_id\":7,\"username\":\"Ann\",\"profile\":\"{}\"}"))),
+            "/auth/signinD" => SignIn(context, how),
+            _ => Task.FromResult(false),
         };
         using var game = Game();
         var coins = App.Instance.CurrencyModel.CoinNum;
@@ -89,6 +83,32 @@ public sealed class HostileServerTests : IDisposable
         Assert.Empty(_seenElsewhere);
         AssertLogIsClean(game);
     }
+
+    [Fact]
+    public void APushTokenSentFromTheLoadingSceneThatTimesOutStillReachesItsCallback()
+    {
+        _hostile = context => context.Request.Url!.AbsolutePath == "/user/firebaseUserToken" ? Hold(context) : Task.FromResult(false);
+        using var game = Game();
+        game.Allow("PostFirebaseUserToken error");
+        var posted = game.Logs.FindIndex(line => line.Message.Contains("try to post:" + _server.Host + "user/firebaseUserToken", StringComparison.Ordinal));
+        Assert.InRange(posted, 0, game.Logs.FindIndex(line => line.Message == "Scene Home is loaded."));
+
+        game.WaitsForBackground = true;
+        game.Frame();
+        Assert.True(game.HasLogged("PostFirebaseUserToken error:Request timeout"));
+    }
+
+    private Task<bool> SignIn(HttpListenerContext context, string how) => how switch
+    {
+        "never answers" => Hold(context),
+        "trickles" => TrickleForever(context),
+        "sends 50 MB" => Big(context, chunked: false),
+        "sends 50 MB in chunks" => Big(context, chunked: true),
+        "redirects elsewhere" => Redirect(context, 307, _elsewhere.Host + "auth/signinD"),
+        "redirects to a file" => Redirect(context, 302, "file:///etc/passwd"),
+        "sends no user" => Handled(Reply(context, Envelope("{}"))),
+        _ => Handled(Reply(context, Envelope("{\"user_id\":7,\"username\":\"Ann\",\"profile\":\"{}\"}"))),
+    };
 
     [Fact]
     public void ASignInAnsweredAfterTheLoadingSceneHasGoneStillSignsIn()
