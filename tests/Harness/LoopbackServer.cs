@@ -3,8 +3,8 @@ using System.Net;
 namespace PebbleSort.Harness;
 
 /// <summary>
-/// A plain HTTP server on a free loopback port that hands every request to a test's handler, one at a time, and
-/// closes the response after it.
+/// A plain HTTP server on a free loopback port that hands every request to a test's handler, each on its own
+/// task so that a request held back does not hold up the others, and closes the response after it.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -39,8 +39,21 @@ public sealed class LoopbackServer : IDisposable
                 return;
             }
 
+            _ = Task.Run(() => Handle(context));
+        }
+    }
+
+    private async Task Handle(HttpListenerContext context)
+    {
+        try
+        {
             await _handle(context);
             context.Response.Close();
+        }
+        catch (Exception error) when (error is HttpListenerException or ObjectDisposedException or IOException or InvalidOperationException)
+        {
+            // The game gave up on the request, or the server is closing.
+            context.Response.Abort();
         }
     }
 }

@@ -5,9 +5,20 @@ namespace PebbleSort.Engine;
 /// <summary>One HTTP exchange to make.</summary>
 public sealed record WebRequest(string Method, Uri Url)
 {
+    /// <summary>What a reply may weigh when the caller names no bound.</summary>
+    public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
     public Dictionary<string, string> Headers { get; init; } = [];
     public byte[]? Body { get; init; }
+
+    /// <summary>For the whole exchange: connecting, every redirect and the last byte of the body.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>A longer reply is not read on: the request fails.</summary>
+    public long MaxBytes { get; init; } = DefaultMaxBytes;
+
+    /// <summary>Hears the size of each piece of the body as it arrives, on a pool thread.</summary>
+    public Action<long>? Received { get; init; }
 }
 
 /// <summary>What came back: a connection error, or a status with a body.</summary>

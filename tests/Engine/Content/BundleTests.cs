@@ -40,4 +40,32 @@ public class BundleTests
         Assert.Throws<InvalidDataException>(() => PackageManifest.Parse(manifest.ToJson()));
         Assert.Throws<InvalidDataException>(() => PackageManifest.Parse("{not json"u8));
     }
+
+    [Theory]
+    [InlineData("../tables", 1L, false)]
+    [InlineData("art/../../x", 1L, false)]
+    [InlineData("/tables", 1L, false)]
+    [InlineData("art\\maps", 1L, false)]
+    [InlineData("art/maps", -1L, false)]
+    [InlineData("art/maps", 1L << 62, false)]
+    [InlineData("art/maps", PackageManifest.MaxBundleSize + 1, false)]
+    [InlineData("art/maps", PackageManifest.MaxBundleSize, true)]
+    public void ABundleNameOrSizeThatCannotBeRightIsRefused(string name, long size, bool accepted)
+    {
+        var manifest = new PackageManifest
+        {
+            PackageName = "DefaultPackage",
+            PackageVersion = "v1",
+            Bundles = [new BundleInfo { Name = name, FileName = "art_maps_1.bundle", Size = size, Hash = new string('a', 64) }],
+        };
+        var parse = () => PackageManifest.Parse(manifest.ToJson());
+        if (accepted)
+        {
+            Assert.Equal(size, parse().Bundles[0].Size);
+        }
+        else
+        {
+            Assert.Throws<InvalidDataException>(parse);
+        }
+    }
 }

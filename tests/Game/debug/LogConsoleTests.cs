@@ -69,6 +69,25 @@ public class LogConsoleTests
         Assert.Contains("An Error here", file);
     }
 
+    [Theory]
+    [InlineData("exports/today.txt", "exports/today.txt")]
+    [InlineData("../outside.txt", "log.txt")]
+    [InlineData("exports/../../outside.txt", "log.txt")]
+    [InlineData("/tmp/outside.txt", "log.txt")]
+    [InlineData("", "log.txt")]
+    public void TheExportStaysInsideTheDataFolder(string setting, string file)
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() =>
+        {
+            LogSetting.Instance.ExportFileSavePath = setting;
+            Assert.True(Console.Control.ExportLog());
+            Assert.Equal(Path.Combine(Path.GetFullPath(game.Machine.DataFolder), file), LogSetting.Instance.FullExportFileSavePath);
+        });
+        Assert.True(File.Exists(Path.Combine(game.Machine.DataFolder, file)));
+        Assert.False(File.Exists(Path.Combine(game.Machine.DataFolder, "..", "outside.txt")));
+    }
+
     [Fact]
     public void TheGestureAndAltDownSwitchTheConsole()
     {

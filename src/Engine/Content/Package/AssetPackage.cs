@@ -31,6 +31,10 @@ public sealed class AssetPackage : IAssetSource
     public const string DefaultPackageName = "DefaultPackage";
     private const string ActiveManifestFile = "active.json";
 
+    // What the version file and a manifest may weigh; a bundle may weigh what its manifest says.
+    private const long MaxVersionBytes = 4 * 1024;
+    private const long MaxManifestBytes = 8 * 1024 * 1024;
+
     private static readonly PerRun<Dictionary<string, AssetPackage>> Packages = new(() => []);
 
     private readonly Lock _lock = new();
@@ -134,7 +138,7 @@ public sealed class AssetPackage : IAssetSource
         }
 
         var query = appendTimeTicks ? "?t=" + Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture) : "";
-        var reply = await Fetch(PackageManifest.VersionFileOf(PackageName) + query, timeoutSeconds);
+        var reply = await Fetch(PackageManifest.VersionFileOf(PackageName) + query, timeoutSeconds, MaxVersionBytes);
         var version = reply.IsSuccess ? reply.Text.Trim() : "";
         return !reply.IsSuccess ? (false, "", $"The version request failed: {reply.Error}")
             : !PackageManifest.IsSafeName(version) ? (false, "", "The server named a version that is not allowed.")
@@ -150,7 +154,7 @@ public sealed class AssetPackage : IAssetSource
             return (true, "");
         }
 
-        var reply = await Fetch(PackageManifest.FileNameOf(PackageName, version), timeoutSeconds);
+        var reply = await Fetch(PackageManifest.FileNameOf(PackageName, version), timeoutSeconds, MaxManifestBytes);
         if (!reply.IsSuccess)
         {
             return (false, $"The manifest request failed: {reply.Error}");
@@ -252,12 +256,24 @@ public sealed class AssetPackage : IAssetSource
     }
 
     /// <summary>Asks the default asset server, and the fallback one when that fails.</summary>
-    internal async Task<WebReply> Fetch(string fileName, int timeoutSeconds)
+    /// <param name="received">Hears the size of each piece of the body as it arrives, on a pool thread.</param>
+    internal async Task<WebReply> Fetch(string fileName, int timeoutSeconds, long maxBytes, Action<long>? received = null)
     {
         WebReply? reply = null;
         foreach (var url in new[] { UrlOf(fileName, fallback: false), UrlOf(fileName, fallback: true) }.OfType<string>().Distinct())
         {
-            reply = await Web.Send(new WebRequest("GET", new Uri(url)) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) });
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+            {
+                reply = WebReply.Failed("The asset server's address cannot be read.");
+                continue;
+            }
+
+            reply = await Web.Send(new WebRequest("GET", address)
+            {
+                Timeout = TimeSpan.FromSeconds(timeoutSeconds),
+                MaxBytes = maxBytes,
+                Received = received,
+            });
             if (reply.IsSuccess)
             {
                 break;

@@ -20,6 +20,9 @@ public sealed class BundleInfo
 /// <summary>What one version of a package holds.</summary>
 public sealed partial class PackageManifest
 {
+    /// <summary>A bundle said to be larger is refused: no content of this game comes near it.</summary>
+    public const long MaxBundleSize = 256L * 1024 * 1024;
+
     public string PackageName { get; init; } = "";
     public string PackageVersion { get; init; } = "";
     public List<BundleInfo> Bundles { get; init; } = [];
@@ -31,7 +34,12 @@ public sealed partial class PackageManifest
     /// <summary>A name that may stand for a file of the cache: no folders, no way out of it.</summary>
     public static bool IsSafeName(string name) => SafeName().IsMatch(name) && name is not ("." or "..");
 
-    /// <exception cref="InvalidDataException">The text is no manifest, or it names a file that could lie outside the cache.</exception>
+    /// <summary>A bundle's name: safe names joined by "/", as the content's folders give them.</summary>
+    public static bool IsSafeBundleName(string name) => name.Split('/').All(IsSafeName);
+
+    /// <exception cref="InvalidDataException">
+    /// The text is no manifest, it names a file that could lie outside the cache, or a size that cannot be right.
+    /// </exception>
     public static PackageManifest Parse(ReadOnlySpan<byte> json)
     {
         PackageManifest? manifest;
@@ -45,7 +53,8 @@ public sealed partial class PackageManifest
         }
 
         if (manifest is null || !IsSafeName(manifest.PackageVersion) || manifest.Bundles.Exists(bundle =>
-                !IsSafeName(bundle.FileName) || bundle.Size < 0 || bundle.Hash.Length != 64))
+                !IsSafeName(bundle.FileName) || !IsSafeBundleName(bundle.Name) || bundle.Size is < 0 or > MaxBundleSize
+                || bundle.Hash.Length != 64))
         {
             throw new InvalidDataException("The manifest names a file or version that is not allowed.");
         }

@@ -12,6 +12,7 @@ public sealed class ResourceDownloader
     private readonly List<BundleInfo> _files;
     private readonly int _maxNumber;
     private readonly int _tries;
+    private long _received;
 
     internal ResourceDownloader(AssetPackage package, PackageManifest manifest, List<BundleInfo> files, int maxNumber, int failedTryAgain)
     {
@@ -23,6 +24,9 @@ public sealed class ResourceDownloader
     public long TotalDownloadBytes { get; }
     public int CurrentDownloadCount { get; private set; }
     public long CurrentDownloadBytes { get; private set; }
+
+    /// <summary>The bytes of whole files and of those still arriving; a failed try gives its bytes back.</summary>
+    public long ReceivedBytes => Interlocked.Read(ref _received);
 
     /// <summary>Takes the file's name and the error, once for each file that failed all its tries.</summary>
     public Action<string, string>? OnDownloadErrorCallback { get; set; }
@@ -78,23 +82,32 @@ public sealed class ResourceDownloader
     // Returns the error, or nothing when the file is in the cache.
     private async Task<string> DownloadOnce(BundleInfo bundle)
     {
-        var reply = await _package.Fetch(bundle.FileName, timeoutSeconds: 60);
-        if (!reply.IsSuccess)
+        // A file is read no further than the size its manifest gives.
+        var received = 0L;
+        var reply = await _package.Fetch(bundle.FileName, timeoutSeconds: 60, maxBytes: bundle.Size, bytes =>
         {
-            return reply.Error;
+            Interlocked.Add(ref received, bytes);
+            Interlocked.Add(ref _received, bytes);
+        });
+        var problem = !reply.IsSuccess ? reply.Error
+            : reply.Body.Length != bundle.Size || Bundle.HashOf(reply.Body) != bundle.Hash ? "The file's size or hash does not match."
+            : await Store(bundle, reply.Body);
+        if (problem.Length > 0)
+        {
+            Interlocked.Add(ref _received, -Interlocked.Read(ref received));
         }
 
-        if (reply.Body.Length != bundle.Size || Bundle.HashOf(reply.Body) != bundle.Hash)
-        {
-            return "The file's size or hash does not match.";
-        }
+        return problem;
+    }
 
+    private async Task<string> Store(BundleInfo bundle, byte[] body)
+    {
         try
         {
             await Background.Run(() =>
             {
                 SafeFile.CreateFolder(_package.CacheFolder);
-                SafeFile.Write(Path.Combine(_package.CacheFolder, bundle.FileName), reply.Body);
+                SafeFile.Write(Path.Combine(_package.CacheFolder, bundle.FileName), body);
                 return true;
             });
             return "";

@@ -6,6 +6,11 @@ public sealed class GameConfig : ScriptableSingleton<GameConfig>
     public string URLPrivacyPolicy { get; init; } = "";
     public string GooglePlayURL { get; init; } = "";
     public string SupportEmail { get; init; } = "";
+
+    // The product's page, home page and sign-in client id; nothing in the game reads them.
+    public string FacebookHomeUrl { get; init; } = "";
+    public string HomePage { get; init; } = "";
+    public string GoogleClientId { get; init; } = "";
     public string FeedbackSubject { get; init; } = $"{GameStart.ProductName} feedback";
     public string FeedbackBody { get; init; } = "Dear makers,\n";
     public string? BundleVersionCode { get; init; }

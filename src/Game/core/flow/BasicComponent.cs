@@ -30,6 +30,7 @@ public sealed class BasicComponent : Component
             .With(new TimeManager())
             .With(new ServerTimeManager())
             .With(new OfflineTimeManager()),
+        new Node("Net").With(new HttpNetworkManager()),
         new PoolManager { PoolInfos = Pools() }.OnNode("PoolManager"),
         new Node("Audio").With(new AudioManager()).With(AudioClipHelper.Create()),
         new Node(

@@ -29,7 +29,22 @@ public sealed class LogSetting : ScriptableSingleton<LogSetting>
 
     public string MailLogFileName => _mailLogFileName;
 
-    public string FullExportFileSavePath => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", Platform.DataFolder, ExportFileSavePath);
+    /// <summary>The export file in the data folder; a name that would lead out of it gives "log.txt" there.</summary>
+    public string FullExportFileSavePath
+    {
+        get
+        {
+            var folder = Path.GetFullPath(Platform.DataFolder);
+            var file = string.IsNullOrWhiteSpace(ExportFileSavePath) ? "" : Path.GetFullPath(Path.Combine(folder, ExportFileSavePath));
+            if (file.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
+                return file;
+            }
+
+            Log.Warning("The log's export file must lie inside the data folder; log.txt there is used.");
+            return Path.Combine(folder, "log.txt");
+        }
+    }
 
     public string ExportFileSaveDirectory => Path.GetDirectoryName(FullExportFileSavePath) ?? Platform.DataFolder;
 }

@@ -108,7 +108,7 @@ public sealed class RankingSystem : TalSystem
         }
 
         var body = JsonSerializer.Serialize(new ScoreMessage { score = 1, province = pos });
-        HttpNetworkManager.Instance.Post(Path + GetCountry(), body,
+        HttpNetworkManager.Instance.Post(Path + CountryQuery(), body,
             (isError, _) => LDebug.Log("Ranking", isError ? "Post Intelligence failed" : "Post Intelligence success"));
     }
 
@@ -127,9 +127,9 @@ public sealed class RankingSystem : TalSystem
             return;
         }
 
-        HttpNetworkManager.Instance.Get(Path + GetCountry() + "&type=" + TotalTypeWord, (isError, payload) =>
+        HttpNetworkManager.Instance.Get(Path + CountryQuery() + "&type=" + TotalTypeWord, (isError, payload) =>
         {
-            LDebug.Log("Ranking", payload ?? "");
+            LDebug.Log("Ranking", LogText.Of(payload));
             if (isError)
             {
                 LDebug.Log("Ranking", FetchLog + "network error");
@@ -163,7 +163,7 @@ public sealed class RankingSystem : TalSystem
         }
         catch (JsonException error)
         {
-            LDebug.LogError("Ranking", error.Message);
+            LDebug.LogError("Ranking", LogText.Of(error.Message));
         }
 
         // A server on which no team has scored yet sends no items; every team then stands at 0.
@@ -206,6 +206,9 @@ public sealed class RankingSystem : TalSystem
         Model.isShare = RankingSystemModel.NewShareFlag();
         RedDotSystem.Instance.SetInvoke(AppriseType.RankEnter, Model.isShare.Value ? 0 : 1);
     }
+
+    // The stored country comes back from the server with the profile, so it must not add to the query.
+    private string CountryQuery() => Uri.EscapeDataString(GetCountry());
 
     private string GetSelfProvince() => TalProfile.Get(Country_CityName, "").Replace(GetCountry(), "", StringComparison.Ordinal);
 }

@@ -9,6 +9,11 @@ public sealed class PatchManager : IModule
     private bool _isRun;
     private StateMachine? _machine;
 
+    // The one answer of the player that the flow waits for now; others are stale boxes and change nothing.
+    private Type? _awaited;
+    private bool _isDownloading;
+    private bool _retryWhenDownloaded;
+
     public static PatchManager? Instance { get; private set; }
 
     public PlayMode PlayMode { get; private set; }
@@ -18,6 +23,28 @@ public sealed class PatchManager : IModule
     public ResourceDownloader? Downloader { get; set; }
 
     public string CurrentState => _machine?.CurrentNode ?? "";
+
+    /// <summary>Set once the first scene is being loaded, which happens once a run.</summary>
+    public bool IsDone { get; set; }
+
+    /// <summary>The flow stops until the player sends this answer.</summary>
+    public void Await<T>() where T : IEventMessage => _awaited = typeof(T);
+
+    /// <summary>A download runs; a retry asked for meanwhile waits for its end.</summary>
+    public void DownloadStarted() => (_isDownloading, _retryWhenDownloaded) = (true, false);
+
+    /// <summary>A download that failed waits for the player's retry, or makes the one asked for while it ran.</summary>
+    public void DownloadFailed()
+    {
+        _isDownloading = false;
+        Await<UserEventDefine.UserTryDownloadWebFiles>();
+        if (_retryWhenDownloaded)
+        {
+            OnHandleEventMessage(new UserEventDefine.UserTryDownloadWebFiles());
+        }
+    }
+
+    public void DownloadSucceeded() => _isDownloading = false;
 
     public void OnCreate(object? createParam) => Instance = this;
 
@@ -62,6 +89,18 @@ public sealed class PatchManager : IModule
 
     private void OnHandleEventMessage(IEventMessage message)
     {
+        if (message.GetType() != _awaited)
+        {
+            // Every failed file shows a box; the first OK pressed during the download retries once it has ended.
+            if (message is UserEventDefine.UserTryDownloadWebFiles && _isDownloading)
+            {
+                _retryWhenDownloaded = true;
+            }
+
+            return;
+        }
+
+        _awaited = null;
         switch (message)
         {
             case UserEventDefine.UserTryInitialize:

@@ -79,6 +79,7 @@ public sealed class FsmInitialize : PatchState
         else
         {
             Log.Warning(package.Error);
+            Manager.Await<UserEventDefine.UserTryInitialize>();
             PatchEventDefine.InitializeFailed.SendEventMessage();
         }
     }
@@ -107,6 +108,7 @@ public sealed class FsmUpdateVersion : PatchState
         else
         {
             Log.Warning(error);
+            Manager.Await<UserEventDefine.UserTryUpdatePackageVersion>();
             PatchEventDefine.PackageVersionUpdateFailed.SendEventMessage();
         }
     }
@@ -134,6 +136,7 @@ public sealed class FsmUpdateManifest : PatchState
         else
         {
             Log.Warning(error);
+            Manager.Await<UserEventDefine.UserTryUpdatePatchManifest>();
             PatchEventDefine.PatchManifestUpdateFailed.SendEventMessage();
         }
     }
@@ -164,6 +167,7 @@ public sealed class FsmCreateDownloader : PatchState
         else
         {
             LDebug.Log($"Found total {downloader.TotalDownloadCount} files that need download ！");
+            Manager.Await<UserEventDefine.UserBeginDownloadWebFiles>();
             PatchEventDefine.FoundUpdateFiles.SendEventMessage(downloader.TotalDownloadCount, downloader.TotalDownloadBytes);
         }
     }
@@ -172,22 +176,48 @@ public sealed class FsmCreateDownloader : PatchState
 /// <summary>Downloads the files, reporting progress and each file that failed.</summary>
 public sealed class FsmDownloadFiles : PatchState
 {
+    // How often the bytes of files still arriving are shown, in real seconds.
+    private const float ProgressInterval = 0.25f;
+
     public override void OnEnter()
     {
         Tip("Txt372");
         ModuleRunner.StartCoroutine(BeginDownload());
     }
 
+    private static void ShowProgress(ResourceDownloader downloader) =>
+        PatchEventDefine.DownloadProgressUpdate.SendEventMessage(
+            downloader.TotalDownloadCount, downloader.CurrentDownloadCount, downloader.TotalDownloadBytes, downloader.ReceivedBytes);
+
     private IEnumerator BeginDownload()
     {
         var downloader = Manager.Downloader!;
         downloader.OnDownloadErrorCallback = PatchEventDefine.WebFileDownloadFailed.SendEventMessage;
-        downloader.OnDownloadProgressCallback = PatchEventDefine.DownloadProgressUpdate.SendEventMessage;
+        downloader.OnDownloadProgressCallback = (_, _, _, _) => ShowProgress(downloader);
+        Manager.DownloadStarted();
         var download = downloader.BeginDownload();
-        yield return download;
+
+        // A large file on a slow line shows its bytes as they come, not only when it is whole.
+        var shown = -1L;
+        while (!download.IsCompleted)
+        {
+            if (downloader.ReceivedBytes != shown)
+            {
+                shown = downloader.ReceivedBytes;
+                ShowProgress(downloader);
+            }
+
+            yield return Wait.RealSeconds(ProgressInterval);
+        }
+
         if (download.Result)
         {
+            Manager.DownloadSucceeded();
             _machine.ChangeState<FsmPatchDone>();
+        }
+        else
+        {
+            Manager.DownloadFailed();
         }
     }
 }
@@ -219,6 +249,12 @@ public sealed class FsmPatchDone : PatchState
 {
     public override void OnEnter()
     {
+        if (Manager.IsDone)
+        {
+            return;
+        }
+
+        Manager.IsDone = true;
         Tip("Txt373");
         LocalizationHotManager.Instance.Dispose();
         SpriteManager.Instance.Init();

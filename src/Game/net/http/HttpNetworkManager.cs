@@ -8,10 +8,14 @@ namespace PebbleSort.Net;
 
 /// <summary>
 /// The client of the game server: it adds the game id and the login token, wraps payloads in the enciphered
-/// envelope, and hands the deciphered reply to a callback on the main thread.
+/// envelope, and hands the deciphered reply to a callback on the main thread. It lives on the persistent host,
+/// so that a request started in one scene still reaches its callback in the next.
 /// </summary>
 public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
 {
+    /// <summary>What a reply of the game server or a location service may weigh; a longer one is a failure.</summary>
+    public const long MaxReplyBytes = 1024 * 1024;
+
     private static readonly JsonSerializerOptions EnvelopeJson = new() { PropertyNameCaseInsensitive = true };
 
     public string? user_token { get; set; }
@@ -37,35 +41,49 @@ public sealed class HttpNetworkManager : ComponentSingleton<HttpNetworkManager>
     private IEnumerator GetRoutine(string url, Action<bool, string?>? actionResult, bool isRealUrl)
     {
         var full = BuildUrl(url, isRealUrl);
-        Log.Info(full);
-        var request = new WebRequest("GET", new Uri(full)) { Timeout = Timeout };
-        return Exchange(request, withToken: !isRealUrl, isEnvelope: !isRealUrl, actionResult, static _ =>
+        Log.Info(LogText.Of(full));
+        return Exchange("GET", full, null, withToken: !isRealUrl, isEnvelope: !isRealUrl, actionResult, static _ =>
             LDebug.Log("NetWork error", "Make sure INTERNET available or you may lose data"));
     }
 
     private IEnumerator PostRoutine(string url, string? data, Action<bool, string?>? actionResult)
     {
         var full = BuildUrl(url, isRealUrl: false);
-        LDebug.Log($"try to post:{full}");
+        LDebug.Log($"try to post:{LogText.Of(full)}");
         var envelope = JsonSerializer.Serialize(new Data { success = false, data = AES.Encode(data) ?? "" });
-        var request = new WebRequest("POST", new Uri(full)) { Body = Encoding.UTF8.GetBytes(envelope), Timeout = Timeout };
-        request.Headers["Content-Type"] = "application/json";
-        return Exchange(request, withToken: true, isEnvelope: true, actionResult, static reply =>
-            LDebug.LogError("NetWork error", $"Opps, There are some problems. uwr.downloadHandler.text:{reply.Text} error: {reply.Error}"));
+        return Exchange("POST", full, Encoding.UTF8.GetBytes(envelope), withToken: true, isEnvelope: true, actionResult, static reply =>
+            LDebug.LogError("NetWork error",
+                $"Opps, There are some problems. uwr.downloadHandler.text:{LogText.Of(reply.Text)} error: {LogText.Of(reply.Error)}"));
     }
 
     /// <summary>Sends, then hands the caller whether it failed and the error, the deciphered payload or the body.</summary>
     private IEnumerator Exchange(
-        WebRequest request, bool withToken, bool isEnvelope, Action<bool, string?>? actionResult, Action<WebReply> onFailure)
+        string method, string url, byte[]? body, bool withToken, bool isEnvelope, Action<bool, string?>? actionResult,
+        Action<WebReply> onFailure)
     {
-        if (withToken && user_token is not null)
+        WebReply reply;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
         {
-            request.Headers["authorization"] = user_token;
+            reply = WebReply.Failed("The address cannot be read.");
+        }
+        else
+        {
+            var request = new WebRequest(method, address) { Body = body, Timeout = Timeout, MaxBytes = MaxReplyBytes };
+            if (body is not null)
+            {
+                request.Headers["Content-Type"] = "application/json";
+            }
+
+            if (withToken && user_token is not null)
+            {
+                request.Headers["authorization"] = user_token;
+            }
+
+            var send = Web.Send(request);
+            yield return send;
+            reply = send.Result;
         }
 
-        var send = Web.Send(request);
-        yield return send;
-        var reply = send.Result;
         if (!reply.IsSuccess)
         {
             onFailure(reply);

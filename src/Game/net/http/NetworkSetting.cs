@@ -20,4 +20,8 @@ public sealed class NetworkSetting : ScriptableSingleton<NetworkSetting>
 
     public string IpInfoUrl1 { get; init; } = "";
     public string IpInfoUrl2 { get; init; } = "";
+
+    /// <summary>The word-definition service and its second address; the game looks no word up.</summary>
+    public string WordExplainHost { get; init; } = "";
+    public string WordExplainHost2 { get; init; } = "";
 }

@@ -44,7 +44,7 @@ public static class TalProfile
     /// </summary>
     public static void UpdateLocalJsonData(string? data)
     {
-        LDebug.Log("TalProfile", $"UpdateLocalJsonData :{data}");
+        LDebug.Log("TalProfile", $"UpdateLocalJsonData :{LogText.Of(data)}");
         var (local, server) = (_profileUnit.Value, new TalProfileUnit(data));
         foreach (var key in local.Keys.Where(key => key != InitKey && !server.Has(key)))
         {

@@ -26,7 +26,7 @@ public sealed class LocalUserData
         if (user.IsFetchFormService && !TalProfile.IsInit())
         {
             user.profile ??= "";
-            LDebug.Log("TalProfile", $"TalProfile is not init, so use remote . {user.profile}");
+            LDebug.Log("TalProfile", $"TalProfile is not init, so use remote . {LogText.Of(user.profile)}");
             TalProfile.UpdateLocalJsonData(user.profile);
             if (TalProfile.Get(TalProfileConst.ADRemoved, false))
             {

@@ -80,7 +80,7 @@ public sealed class LocalUserSystem : TalSystem
 
     public void SetUpdateUserName(string userName)
     {
-        LDebug.Log($"update user name :{userName}");
+        LDebug.Log($"update user name :{LogText.Of(userName)}");
         if (App.Instance.LocalUser.User is { } user)
         {
             user.username = userName;

@@ -30,7 +30,7 @@ internal static class NetJson
         }
         catch (JsonException error)
         {
-            Log.Warning($"A {typeof(T).Name} that cannot be read: {error.Message}");
+            Log.Warning($"A {typeof(T).Name} that cannot be read: {LogText.Of(error.Message)}");
         }
 
         return value is not null;

@@ -24,24 +24,32 @@ public sealed class UserServiceStub : AbstractUserService
         // The reply carries the token, so it is never written to the log.
         Http.Post("auth/signinD", NetJson.Write(user), (failed, result) =>
         {
-            if (!failed && NetJson.TryRead<User>(result, out var received))
+            if (!failed && NetJson.TryRead<User>(result, out var received) && IsSignedIn(received))
             {
                 (received.IsFetchFormService, received.Type) = (true, GetUserType());
                 onCompleted(received, true);
             }
             else
             {
+                if (!failed)
+                {
+                    Log.Warning("The sign-in reply holds no user with an id and a token.");
+                }
+
                 onCompleted(null, false);
             }
         });
     }
+
+    /// <summary>A reply without the server's id and a token for the player is no sign-in.</summary>
+    public static bool IsSignedIn(User user) => user.user_id > 0 && !string.IsNullOrWhiteSpace(user.token);
 
     public override void FetchGameConfig(Action<GameConfigs?, bool> onCompleted) =>
         Http.Get("game/config2", (failed, result) =>
         {
             if (!failed)
             {
-                LDebug.Log("FetchGameConfig", result);
+                LDebug.Log("FetchGameConfig", LogText.Of(result));
             }
 
             GameConfigs? config = null;
@@ -54,12 +62,12 @@ public sealed class UserServiceStub : AbstractUserService
         {
             if (failed || !NetJson.TryRead<IPInfo>(result, out var info))
             {
-                Log.Error($"The first location lookup failed: {result}");
+                Log.Error($"The first location lookup failed: {LogText.Of(result)}");
                 onCompleted(null, false);
                 return;
             }
 
-            LDebug.Log("FetchIP", $"ip info 1 is:{result}");
+            LDebug.Log("FetchIP", $"ip info 1 is:{LogText.Of(result)}");
             (info.regionName, info.region) = (info.region, info.region_code);
             App.Instance.LocalUser.SetIpInfo1(info);
             onCompleted(info, true);
@@ -70,12 +78,12 @@ public sealed class UserServiceStub : AbstractUserService
         {
             if (failed || !NetJson.TryRead<IPInfo>(result, out var info))
             {
-                LDebug.Log($"The second location lookup failed: {result}");
+                LDebug.Log($"The second location lookup failed: {LogText.Of(result)}");
                 onCompleted(null, false);
                 return;
             }
 
-            LDebug.Log("FetchIP", $"ip info 2 is:{result}");
+            LDebug.Log("FetchIP", $"ip info 2 is:{LogText.Of(result)}");
             (info.country_code, info.country_name, info.region_code) = (info.countryCode, info.country, info.region);
             onCompleted(info, true);
         }, isRealUrl: true);
@@ -99,7 +107,7 @@ public sealed class UserServiceStub : AbstractUserService
         var payload = new JsonObject { ["profile"] = profile }.ToJsonString();
         Http.Post("/user/updateUserProfile", payload, (failed, result) =>
         {
-            LDebug.Log(failed ? $"updateUserProfile err:{result}" : $"updateUserProfile :{payload}");
+            LDebug.Log(failed ? $"updateUserProfile err:{LogText.Of(result)}" : $"updateUserProfile :{LogText.Of(payload)}");
             _isPushing = false;
             if (_nextProfile is { } next)
             {

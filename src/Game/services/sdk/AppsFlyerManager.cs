@@ -33,7 +33,7 @@ public sealed class AppsFlyerManager : ComponentSingleton<AppsFlyerManager>, IAp
 
     public void GenerateInviteLink(string userName, string userID)
     {
-        LDebug.Log("Start GenerateInviteLink.userName:" + userName + ",userID:" + userID);
+        LDebug.Log("Start GenerateInviteLink.userName:" + LogText.Of(userName) + ",userID:" + userID);
         Service?.GenerateUserInviteLink(
             new Dictionary<string, string> { ["channel"] = "channel_name", ["referrersName"] = userName, ["referrerUID"] = userID },
             this);

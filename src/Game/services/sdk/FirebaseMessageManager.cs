@@ -38,10 +38,10 @@ public static class FirebaseMessageManager
     /// <param name="transportError">Set when the request never got an answer; the caller then hears nothing.</param>
     public static void OnTokenAnswer(string? transportError, string answer, Action<bool>? callBack)
     {
-        LDebug.Log("PostFirebaseUserToken response:" + answer);
+        LDebug.Log("PostFirebaseUserToken response:" + LogText.Of(answer));
         if (transportError is not null)
         {
-            LDebug.LogError("Tallow", "PostFirebaseUserToken error:" + transportError);
+            LDebug.LogError("Tallow", "PostFirebaseUserToken error:" + LogText.Of(transportError));
             return;
         }
 
@@ -52,7 +52,7 @@ public static class FirebaseMessageManager
         }
         catch (JsonException error)
         {
-            LDebug.LogError("Tallow", "[Exception]PostFirebaseUserToken ex:" + error.Message);
+            LDebug.LogError("Tallow", "[Exception]PostFirebaseUserToken ex:" + LogText.Of(error.Message));
         }
     }
 
