@@ -6,6 +6,8 @@ namespace Tallow.Debug;
 /// </summary>
 public sealed class LogSetting : ScriptableSingleton<LogSetting>
 {
+    private bool _warnedOutside;
+
     public int PageLength { get; set; } = 100;
     public float ClickInterval { get; set; } = 0.5f;
     public int OpenEntryClickCount { get; set; } = 5;
@@ -41,7 +43,12 @@ public sealed class LogSetting : ScriptableSingleton<LogSetting>
                 return file;
             }
 
-            Log.Warning("The log's export file must lie inside the data folder; log.txt there is used.");
+            if (!_warnedOutside)
+            {
+                _warnedOutside = true;
+                Log.Warning("The log's export file must lie inside the data folder; log.txt there is used.");
+            }
+
             return Path.Combine(folder, "log.txt");
         }
     }

@@ -78,7 +78,7 @@ public sealed class FsmInitialize : PatchState
         }
         else
         {
-            Log.Warning(package.Error);
+            Log.Warning(LogText.Of(package.Error));
             Manager.Await<UserEventDefine.UserTryInitialize>();
             PatchEventDefine.InitializeFailed.SendEventMessage();
         }
@@ -107,7 +107,7 @@ public sealed class FsmUpdateVersion : PatchState
         }
         else
         {
-            Log.Warning(error);
+            Log.Warning(LogText.Of(error));
             Manager.Await<UserEventDefine.UserTryUpdatePackageVersion>();
             PatchEventDefine.PackageVersionUpdateFailed.SendEventMessage();
         }
@@ -135,7 +135,7 @@ public sealed class FsmUpdateManifest : PatchState
         }
         else
         {
-            Log.Warning(error);
+            Log.Warning(LogText.Of(error));
             Manager.Await<UserEventDefine.UserTryUpdatePatchManifest>();
             PatchEventDefine.PatchManifestUpdateFailed.SendEventMessage();
         }
