@@ -73,7 +73,9 @@ public class HandTests
                 game.Do(() => pieces.ForEach(other => other.Node.Active = other == piece));
                 for (var turn = 1; turn <= 4; turn++)
                 {
+                    var before = Array.IndexOf(Angles, piece.Data!.Angle);
                     game.TapPiece(piece);
+                    Assert.Equal(Angles[(before + 1) % 4], piece.Data.Angle);
 
                     // One long frame lets the turn and any move back inside run to their end.
                     game.Frame(0.3);
