@@ -48,4 +48,26 @@ public class PoolTests
             Assert.NotNull(pools.GetRootTransform(id));
         }
     }
+    [Fact]
+    public void ALateTimedReturnLeavesACopyThatWasFreedAndHandedOutAgain()
+    {
+        using var game = TestGame.AtHome();
+        var pools = PoolManager.Instance;
+        Node first = null!, again = null!;
+        game.Do(() => first = pools.CreateObject(GlobalEffect.TipClickIn, 1)!);
+        game.Wait(0.5);
+        game.Do(() =>
+        {
+            pools.FreeObject(GlobalEffect.TipClickIn, first);
+            again = pools.CreateObject(GlobalEffect.TipClickIn)!;
+        });
+        Assert.Same(first, again);
+        game.Wait(1);
+        Assert.True(again.Active);
+
+        // A copy left in use is taken back on time.
+        game.Do(() => first = pools.CreateObject(GlobalEffect.GoldPoint, 1)!);
+        game.Wait(1.1);
+        Assert.False(first.Active);
+    }
 }

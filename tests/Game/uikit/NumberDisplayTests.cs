@@ -60,6 +60,38 @@ public class NumberDisplayTests
     }
 
     [Fact]
+    public void ACounterWaitingForIconsMovesOnAShareAsEachLandsAndShowsALossAtOnce()
+    {
+        var (game, label, displayer) = Counter(Speeds());
+        using var _ = game;
+        displayer.ResetNumber(100);
+        displayer.Number = 200;
+        displayer.AwaitArrivals(4);
+        var shown = new List<string> { label.Text };
+        displayer.Arrive();
+        shown.Add(label.Text);
+
+        // More coins while the icons fly: the last icon brings the counter to all of them.
+        displayer.Number = 300;
+        game.Wait(seconds: 1);
+        shown.Add(label.Text);
+        for (var i = 0; i < 3; i++)
+        {
+            displayer.Arrive();
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(["100", "125", "125", "200", "250", "300"], shown);
+        Assert.False(displayer.IsAwaitingArrivals);
+
+        displayer.Number = 400;
+        displayer.AwaitArrivals(2);
+        displayer.Number = 50;
+        displayer.Arrive();
+        Assert.Equal(("50", false), (label.Text, displayer.IsAwaitingArrivals));
+    }
+
+    [Fact]
     public void ACounterHiddenInTheMiddleOfACountShowsItsValueWhenItComesBack()
     {
         var (game, label, displayer) = Counter(Speeds());

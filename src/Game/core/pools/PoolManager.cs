@@ -11,13 +11,23 @@ public sealed class PoolManager : ComponentSingleton<PoolManager>
 
     public Node? CreateObject(string id) => _pools.GetValueOrDefault(id)?.GetNextFree();
 
-    /// <summary>Takes the object back after some seconds, whatever has become of it by then.</summary>
+    /// <summary>
+    /// Takes the object back after some seconds, unless it has been freed meanwhile: a copy freed early and handed
+    /// out again belongs to its new user, whose object must not vanish under it.
+    /// </summary>
     public Node? CreateObject(string id, float duration)
     {
         var node = CreateObject(id);
-        if (node is not null)
+        if (node?.Get<RecyclableObject>() is { } copy)
         {
-            After(duration, () => FreeObject(id, node));
+            var use = copy.Uses;
+            After(duration, () =>
+            {
+                if (copy.Uses == use)
+                {
+                    FreeObject(id, node);
+                }
+            });
         }
 
         return node;

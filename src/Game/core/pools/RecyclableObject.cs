@@ -8,6 +8,17 @@ public sealed class RecyclableObject : Component
     public bool IsAvailabe
     {
         get => _isAvailable;
-        set => (_isAvailable, Node.Active) = (value, !value);
+        set
+        {
+            if (_isAvailable && !value)
+            {
+                Uses++;
+            }
+
+            (_isAvailable, Node.Active) = (value, !value);
+        }
     }
+
+    /// <summary>How many times the copy has been handed out, so that a late return can tell one use from the next.</summary>
+    public int Uses { get; private set; }
 }

@@ -40,10 +40,16 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
 
             var old = _number;
             _number = value;
-            if (IsAwaitingArrivals && value > old && IsRunning)
+            if (IsAwaitingArrivals)
             {
-                // A further gain while icons are on their way: the last of them brings the counter to it.
-                return;
+                // A further gain while icons are on their way: the last of them brings the counter to it. A loss
+                // is shown at once, and the icons still in the air no longer move the counter.
+                if (value > old && IsRunning)
+                {
+                    return;
+                }
+
+                (_arrivalsDue, _arrived) = (0, 0);
             }
 
             HandleOldAnim();
