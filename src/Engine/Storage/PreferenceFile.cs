@@ -29,7 +29,7 @@ internal sealed partial class PreferenceFile(string folder)
     }
 
     /// <summary>Safe off the main thread. Gives the reason when the file could not be written.</summary>
-    public string? TryWrite(KeyValuePair<string, object>[] values)
+    public string? TryWrite(ArraySegment<KeyValuePair<string, object>> values)
     {
         try
         {
@@ -66,7 +66,7 @@ internal sealed partial class PreferenceFile(string folder)
         }
     }
 
-    private static SortedDictionary<string, T> Only<T>(KeyValuePair<string, object>[] values) => new(
+    private static SortedDictionary<string, T> Only<T>(ArraySegment<KeyValuePair<string, object>> values) => new(
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
         StringComparer.Ordinal);
 

@@ -10,6 +10,10 @@ internal sealed class PreferenceStore
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, object> _values;
     private Task<string?>? _write;
+
+    // Reused by each write, since one starts only when the last has finished: the game saves about once a
+    // second while it runs, and a steady frame allocates nothing.
+    private KeyValuePair<string, object>[] _snapshot = [];
     private bool _changed;
     private bool _failing;
     private double _due = double.NaN;
@@ -75,7 +79,13 @@ internal sealed class PreferenceStore
     private void StartWrite()
     {
         (_changed, _due) = (false, double.NaN);
-        var snapshot = _values.ToArray();
+        if (_snapshot.Length < _values.Count)
+        {
+            _snapshot = new KeyValuePair<string, object>[_values.Count * 2];
+        }
+
+        ((ICollection<KeyValuePair<string, object>>)_values).CopyTo(_snapshot, 0);
+        var snapshot = new ArraySegment<KeyValuePair<string, object>>(_snapshot, 0, _values.Count);
         _write = Background.Run(() => _file.TryWrite(snapshot));
     }
 
