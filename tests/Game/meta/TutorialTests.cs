@@ -527,10 +527,17 @@ public class TutorialTests
         game.Wait(seconds: 0.5);
         TapClose(game, choice);
 
+        // A double press on the skip button ends the group and does not go on to Play, which lies under it.
         game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
-        game.Tap(Guide._guideSkip);
+        game.Wait(seconds: 0.5);
+        var skip = GuideManager.ScreenRect(Guide._guideSkip.Node).Center;
+        Assert.True(GuideManager.ScreenRect(TestGame.Find("Home/BtnPlay")).Contains(skip));
+        game.Tap(skip);
+        game.Wait(seconds: 0.1);
+        game.Tap(skip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
-        game.Wait(seconds: 0.3);
+        game.Wait(seconds: 1);
+        Assert.Equal(SceneManager.HomeScene, Scene.Name);
         game.Tap(TestGame.Find("Home/TopBar/BtnSetting"));
         Assert.True(TestGame.Dialog<SettingDialog>().IsOpen);
     }
