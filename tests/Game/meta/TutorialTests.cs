@@ -243,16 +243,22 @@ public class TutorialTests
         game.Inspect("tutorial-magic-stick");
     }
 
-    [Fact]
-    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
+    private static TestGame AtTheStickGroup(int sticks)
     {
-        using var game = TestGame.AtHome(4, _ =>
+        var game = TestGame.AtHome(4, _ =>
         {
             TestGame.Save("AppLevelModel_GuideGroup", 4);
             TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
-            TestGame.Save("AppCurrencyModel_MagicStick", 2);
+            TestGame.Save("AppCurrencyModel_MagicStick", sticks);
         });
         game.Do(() => TestGame.UseLevels(FourSmall()));
+        return game;
+    }
+
+    [Fact]
+    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
+    {
+        using var game = AtTheStickGroup(sticks: 2);
         Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         TapHole(game);
         game.WaitForScene(SceneManager.InGameScene);
@@ -579,13 +585,7 @@ public class TutorialTests
     [Fact]
     public void APlayerWithoutAMagicStickIsGivenOneForTheStickLesson()
     {
-        using var game = TestGame.AtHome(4, _ =>
-        {
-            TestGame.Save("AppLevelModel_GuideGroup", 4);
-            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
-            TestGame.Save("AppCurrencyModel_MagicStick", 0);
-        });
-        game.Do(() => TestGame.UseLevels(FourSmall()));
+        using var game = AtTheStickGroup(sticks: 0);
         Assert.Equal((5, 0, 1), (Guide.GetGuideType(), Guide.GetGuideIndex(), App.Instance.CurrencyModel.MagicStickNum));
         TapHole(game);
         game.WaitForScene(SceneManager.InGameScene);
