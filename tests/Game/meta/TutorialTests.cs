@@ -629,4 +629,36 @@ public class TutorialTests
         game.Tap(next);
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
     }
+
+    [Fact]
+    public void ADailyChallengeEnteredWhileTheStickLessonWaitsAtHomeLeavesTheLessonForTheMainLine()
+    {
+        using var game = TestGame.AtHome(8, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 4);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
+        game.Do(() =>
+        {
+            TestGame.UseLevels(FourSmall());
+            var daily = LevelDataConfigDaily.Instance;
+            daily.All.Clear();
+            daily.All.Add(Levels.TwoSmall()[0].Item1);
+            daily.RandomLevelD = 1;
+        });
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+
+        // Pressed before the step showed (or from the calendar of the drifting flower).
+        game.EnterLevel(CopiesType.DailyChallenge);
+        game.WaitUntilPlaying();
+        game.Wait(seconds: 1);
+        Assert.Equal((5, 0, null), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurrentMask));
+        game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
+        Assert.False(TestGame.IsPlaying);
+
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        Hole(game);
+        Assert.Equal((5, 0, "Home/BtnPlay"), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurGuideObj?.Path));
+    }
 }
