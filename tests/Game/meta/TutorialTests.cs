@@ -243,16 +243,22 @@ public class TutorialTests
         game.Inspect("tutorial-magic-stick");
     }
 
-    [Fact]
-    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
+    private static TestGame AtTheStickGroup(int sticks)
     {
-        using var game = TestGame.AtHome(4, _ =>
+        var game = TestGame.AtHome(4, _ =>
         {
             TestGame.Save("AppLevelModel_GuideGroup", 4);
             TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
-            TestGame.Save("AppCurrencyModel_MagicStick", 2);
+            TestGame.Save("AppCurrencyModel_MagicStick", sticks);
         });
         game.Do(() => TestGame.UseLevels(FourSmall()));
+        return game;
+    }
+
+    [Fact]
+    public void TheMagicStickGroupGoesFromHomeIntoTheLevelAndTheTeamGroupEndsOnItsSkipButton()
+    {
+        using var game = AtTheStickGroup(sticks: 2);
         Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
         TapHole(game);
         game.WaitForScene(SceneManager.InGameScene);
@@ -527,10 +533,17 @@ public class TutorialTests
         game.Wait(seconds: 0.5);
         TapClose(game, choice);
 
+        // A double press on the skip button ends the group and does not go on to Play, which lies under it.
         game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
-        game.Tap(Guide._guideSkip);
+        game.Wait(seconds: 0.5);
+        var skip = GuideManager.ScreenRect(Guide._guideSkip.Node).Center;
+        Assert.True(GuideManager.ScreenRect(TestGame.Find("Home/BtnPlay")).Contains(skip));
+        game.Tap(skip);
+        game.Wait(seconds: 0.1);
+        game.Tap(skip);
         Assert.Equal(6, App.Instance.LevelModel.GuideGroup.Value);
-        game.Wait(seconds: 0.3);
+        game.Wait(seconds: 1);
+        Assert.Equal(SceneManager.HomeScene, Scene.Name);
         game.Tap(TestGame.Find("Home/TopBar/BtnSetting"));
         Assert.True(TestGame.Dialog<SettingDialog>().IsOpen);
     }
@@ -572,13 +585,7 @@ public class TutorialTests
     [Fact]
     public void APlayerWithoutAMagicStickIsGivenOneForTheStickLesson()
     {
-        using var game = TestGame.AtHome(4, _ =>
-        {
-            TestGame.Save("AppLevelModel_GuideGroup", 4);
-            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
-            TestGame.Save("AppCurrencyModel_MagicStick", 0);
-        });
-        game.Do(() => TestGame.UseLevels(FourSmall()));
+        using var game = AtTheStickGroup(sticks: 0);
         Assert.Equal((5, 0, 1), (Guide.GetGuideType(), Guide.GetGuideIndex(), App.Instance.CurrencyModel.MagicStickNum));
         TapHole(game);
         game.WaitForScene(SceneManager.InGameScene);
@@ -621,5 +628,37 @@ public class TutorialTests
         Assert.True(green / count > 130, $"the Next button under the shade: mean green {green / count}");
         game.Tap(next);
         Assert.Equal(3, App.Instance.LevelModel.GuideGroup.Value);
+    }
+
+    [Fact]
+    public void ADailyChallengeEnteredWhileTheStickLessonWaitsAtHomeLeavesTheLessonForTheMainLine()
+    {
+        using var game = TestGame.AtHome(8, _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 4);
+            TestGame.Save("AppLevelModel_NewAnimal", TestGame.AllAnimals);
+        });
+        game.Do(() =>
+        {
+            TestGame.UseLevels(FourSmall());
+            var daily = LevelDataConfigDaily.Instance;
+            daily.All.Clear();
+            daily.All.Add(Levels.TwoSmall()[0].Item1);
+            daily.RandomLevelD = 1;
+        });
+        Assert.Equal((5, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+
+        // Pressed before the step showed (or from the calendar of the drifting flower).
+        game.EnterLevel(CopiesType.DailyChallenge);
+        game.WaitUntilPlaying();
+        game.Wait(seconds: 1);
+        Assert.Equal((5, 0, null), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurrentMask));
+        game.Do(() => TestGame.View<InGamePlayingUI>().ClickSetting());
+        Assert.False(TestGame.IsPlaying);
+
+        game.Do(() => App.Instance.BackHome());
+        game.WaitForScene(SceneManager.HomeScene);
+        Hole(game);
+        Assert.Equal((5, 0, "Home/BtnPlay"), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurGuideObj?.Path));
     }
 }

@@ -6,6 +6,10 @@ public sealed partial class GuideManager
     private const float DragReach = 260;
     private const float TapDepth = 26;
 
+    // The skip button, and the guard that takes its place for a moment after it is pressed.
+    private static readonly Vector2 SkipSize = new(380, 140);
+    private const float SkipLift = 420;
+
     /// <summary>The tutorial's views: the mask with its hole, the tip, the skip button, and the hand above them.</summary>
     public static Node Build()
     {
@@ -16,8 +20,10 @@ public sealed partial class GuideManager
         guide._rectUIGuide = rect;
         guide._guideText = Theme.Label(TextStyle.Body).Fill(50, 30, 50, 30);
         guide._guideDialog = Theme.Panel(900, 250, guide._guideText).Named("GuideDialog").Node;
-        guide._guideSkip = Theme.Button(ButtonColor.Green, "got_it").Named("GuideSkip").Sized(380, 140).Above(Anchor.Bottom, 420);
-        guide._guideCanvas = Canvas.Of("GuideCanvas", SortOrder.Guide, circle, rect, guide._guideDialog, guide._guideSkip);
+        guide._guideSkip = Theme.Button(ButtonColor.Green, "got_it").Named("GuideSkip").Sized(SkipSize.X, SkipSize.Y).Above(Anchor.Bottom, SkipLift);
+        guide._pressGuard = new Image { Color = Color.Clear, BlocksPointer = true }.OnNode("PressGuard")
+            .Sized(SkipSize.X, SkipSize.Y).Above(Anchor.Bottom, SkipLift).Node;
+        guide._guideCanvas = Canvas.Of("GuideCanvas", SortOrder.Guide, guide._pressGuard, circle, rect, guide._guideDialog, guide._guideSkip);
 
         var hand = Theme.Picture("guide/hand").Named("Hand").Pivoted(new Vector2(0.5f, 1));
         guide._guideArrowAnimator = HandMoves(hand.Node);

@@ -16,6 +16,12 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     public Label _guideText = null!;
     public Node _guideDialog = null!;
     public Button _guideSkip = null!;
+
+    /// <summary>
+    /// Takes the presses on the skip button's place for a moment after it is pressed, so that a double press ends
+    /// no more than its step.
+    /// </summary>
+    public Node _pressGuard = null!;
     public SpriteAtlas? _guideAtlas;
 
     private List<GuideData>? _guideDatas;
@@ -32,6 +38,10 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     // Whether the step's shade, tip or hand is on the screen, and the dialogs that were open when it came.
     private bool _shown;
     private readonly List<Dialog> _dialogsAtShow = [];
+
+    // How long the skip button's second press of a double press is kept from the button below it (Play, say).
+    private const float PressGuardSeconds = 0.35f;
+    private float _guardLeft;
 
     // The longest that a step waits for its target to stop moving, so that a target that never rests still gets its hole.
     private const float MaxSettleSeconds = 1.5f;
@@ -247,6 +257,8 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
 
     protected override void HandleAwake()
     {
+        _pressGuard.Active = false;
+        _guideSkip.Clicked += GuardPresses;
         _guideDialog.Active = false;
         _guideArrow.Active = false;
         _guideSkip.Node.Active = false;
@@ -263,10 +275,21 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     // hole over nothing: the step steps aside and comes back when its target is free again.
     protected override void OnFrame()
     {
+        if (_pressGuard.Active && (_guardLeft -= Clock.UnscaledDelta) <= 0)
+        {
+            _pressGuard.Active = false;
+        }
+
         if (_shown && (HasNewDialog() || _curGuideObj is { IsShown: false }))
         {
             StepAside();
         }
+    }
+
+    private void GuardPresses()
+    {
+        _pressGuard.Active = true;
+        _guardLeft = PressGuardSeconds;
     }
 
     private void StepAside()

@@ -18,7 +18,12 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
     /// A group that plays on the home screen never does, so that the pause works while it waits there.
     /// </summary>
     public static bool HoldsPause =>
-        GuideManager.IsInited && !Guide.IsGuideEnd() && LevelGroups.Contains(Guide.GetGuideType() is 0 ? LoadedType() : Guide.GetGuideType());
+        GuideManager.IsInited && IsMainLine && !Guide.IsGuideEnd()
+        && LevelGroups.Contains(Guide.GetGuideType() is 0 ? LoadedType() : Guide.GetGuideType());
+
+    // The lessons belong to the main line: a daily challenge entered while a group waits on the home screen
+    // leaves the group to wait there.
+    private static bool IsMainLine => App.Instance.LevelModel.CopiesType != CopiesType.DailyChallenge;
 
     /// <summary>The level's tutorial controller, when a level is on.</summary>
     public static InGameGuideController? Current =>
@@ -26,7 +31,7 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
 
     public void CheckGuid()
     {
-        if (GuideGroup.Value <= 5)
+        if (IsMainLine && GuideGroup.Value <= 5)
         {
             Guide.OnGuideStepEnd = OnGuideStepEnd;
         }
@@ -34,7 +39,7 @@ public sealed class InGameGuideController : ElementBehavior<InGame>
 
     public void StratGuid()
     {
-        if (GuideGroup.Value > 5)
+        if (!IsMainLine || GuideGroup.Value > 5)
         {
             return;
         }
