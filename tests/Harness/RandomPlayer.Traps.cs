@@ -113,7 +113,9 @@ public sealed partial class RandomPlayer
             var path = button.Node.Path;
 
             // A list's rows share a path, and a button that drifts cannot show a hop of its own: neither is judged.
-            var judged = _buttons.Count(other => other.Node.Path == path) == 1;
+            // Nor is one outside the dialog on top, such as the top bar's coin button over the coin shop it opens.
+            var open = DialogManager.ListActiveDialog;
+            var judged = _buttons.Count(other => other.Node.Path == path) == 1 && (open.Count == 0 || button.Node.IsOrIsBelow(open[^1].Node));
             var (at, pose) = (HeadlessRun.ScreenPoint(button), Pose(button));
             _game.Frame();
             judged &= HeadlessRun.ScreenPoint(button) == at && Pose(button) == pose;
@@ -144,7 +146,7 @@ public sealed partial class RandomPlayer
             _idleButtons[path] = (first, ++times);
             if (times >= DeadButtonPresses && now - first >= TrapSeconds && _deadReported.Add(path))
             {
-                DeadButtons.Add($"input {Inputs} ({what}): {path} did nothing on {screen}: pressed {times} times in {now - first:0} s");
+                DeadButtons.Add($"input {Inputs} ({what}): {path} did nothing on {screen}: pressed {times} times over {TimeSpan.FromSeconds(Math.Round(now - first))}");
             }
         }
 

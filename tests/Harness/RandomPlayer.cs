@@ -41,6 +41,12 @@ public sealed partial class RandomPlayer : IDisposable
                 TestGame.Save("AppLevelModel_MaxPassLevel", StartLevel);
                 TestGame.Save("AppLevelModel_LevelChest", $"{StartLevel - 1}|0");
                 TestGame.Save("AppLevelModel_GuideGroup", group);
+                if (IsPoor)
+                {
+                    // Spent, like every coin before, so that the first lesson too finds none.
+                    TestGame.Save("AppCurrencyModel_Coin", 0);
+                    TestGame.Save("AppCurrencyModel_MagicStick", 0);
+                }
             }
         };
         _game = new TestGame(_ => Prepare());
