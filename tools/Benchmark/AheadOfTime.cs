@@ -15,8 +15,8 @@ internal static class AheadOfTime
     private static readonly (string Name, string[] Properties)[] Builds =
     [
         // Each build names every choice, whatever the game's own project publishes by default.
-        ("compiled as it runs (the JIT, as ./play)", ["--no-self-contained", "-p:PublishReadyToRun=false", "-p:PublishReadyToRunComposite=false"]),
-        ("ReadyToRun", ["--no-self-contained", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=false"]),
+        ("compiled as it runs (the JIT, as ./play)", ["-p:PublishCompiledAhead=false", "--no-self-contained", "-p:PublishReadyToRun=false", "-p:PublishReadyToRunComposite=false"]),
+        ("ReadyToRun", ["-p:PublishCompiledAhead=false", "--no-self-contained", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=false"]),
 
         // With the runtime in the folder, its generic code can be compiled for the game's own types too.
         ("ReadyToRun, runtime included, one composite image (dotnet publish)", ["--self-contained", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true"]),
