@@ -10,15 +10,26 @@ var levels = new Option<int>("--levels") { Description = "Levels to play for the
 var trips = new Option<int>("--trips") { Description = "Trips home among those levels.", DefaultValueFactory = _ => 200 };
 var starts = new Option<int>("--starts") { Description = "Starts of the real program to time.", DefaultValueFactory = _ => 5 };
 var backToBack = new Option<bool>("--back-to-back") { Description = "Measure frames one straight after another, not at the game's 60 a second." };
-var only = new Option<string?>("--only") { Description = "One group: frames, window (its frames in the window alone), growth or program." };
+var only = new Option<string?>("--only")
+{
+    Description = "One group: frames, window (its frames in the window alone), growth, program, or ahead (today's build against one compiled ahead of time; not part of a full run).",
+};
+var rounds = new Option<int>("--rounds") { Description = "Starts of each build for the ahead group.", DefaultValueFactory = _ => 5 };
 var empty = new Option<string?>("--empty-window") { Hidden = true };
-var command = new RootCommand("Prints the game's performance figures.") { size, window, backToBack, levels, trips, starts, only, empty };
+var firstLevel = new Option<bool>("--first-level") { Hidden = true };
+var command = new RootCommand("Prints the game's performance figures.") { size, window, backToBack, levels, trips, starts, only, rounds, empty, firstLevel };
 command.SetAction(options =>
 {
     var wh = Parse(options.GetRequiredValue(size));
     if (options.GetValue(empty) is { } emptySize)
     {
         RealProgram.EmptyWindow(Parse(emptySize));
+        return;
+    }
+
+    if (options.GetValue(firstLevel))
+    {
+        AheadOfTime.MeasureFirstLevel(wh);
         return;
     }
 
@@ -47,6 +58,11 @@ command.SetAction(options =>
     {
         using var software = new SoftwareTarget(wh);
         Soak.Run(software, options.GetValue(levels), options.GetValue(trips));
+    }
+
+    if (group is "ahead")
+    {
+        AheadOfTime.Run(wh, options.GetValue(rounds), hasDisplay);
     }
 
     if (group is null or "program")

@@ -93,15 +93,21 @@ internal static class RealProgram
         return (game.CpuTicks() - ticks) / 100.0 / watch.Elapsed.TotalSeconds;
     }
 
-    private sealed class Started : IDisposable
+    internal sealed class Started : IDisposable
     {
         private readonly Process _process;
         private readonly string _data = Directory.CreateTempSubdirectory("zavu-bench-").FullName;
         private readonly Stopwatch _since = Stopwatch.StartNew();
 
         public Started(Int2 size, params string[] arguments)
+            : this(AppContext.BaseDirectory, size, arguments)
         {
-            var program = Path.Combine(AppContext.BaseDirectory, arguments.Length > 0 ? "PebbleSort.Benchmark" : "zavu");
+        }
+
+        /// <param name="folder">The build to start: the folder that holds the game's program.</param>
+        public Started(string folder, Int2 size, params string[] arguments)
+        {
+            var program = Path.Combine(folder, arguments.Length > 0 ? "PebbleSort.Benchmark" : "zavu");
             var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var argument in arguments.Length > 0 ? arguments : ["--data-dir", _data, "--size", $"{size.X}x{size.Y}"])
             {

@@ -71,7 +71,7 @@ internal static class Screens
     }
 
     // The real program compiles its code while the loading screen waits (about 4 s); stepped time has no such wait.
-    private static void WaitForWarmup()
+    internal static void WaitForWarmup()
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (Warmup.Result is null && watch.Elapsed < TimeSpan.FromSeconds(30))
