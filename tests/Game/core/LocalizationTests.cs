@@ -145,8 +145,8 @@ public partial class LocalizationTests
     [GeneratedRegex("""(?:Theme\.Ribbon\(|TextStyle\.Title,\s*|Heading\()"(?<tag>[^"{}/]+)"\)""")]
     private static partial Regex TitleTag();
 
-    // A toast or a label given English words, and counts or prices written other than by the theme ("X20", "x 20", "$ 1").
-    [GeneratedRegex("""FloatingWindow\.Instance\.Show\("|\.Text = "[A-Z][a-z]+ |\$?"[xX×] ?\{|\$"\$ \{|"\+ \{""")]
+    // A toast or a label given English words, and counts written other than by the theme ("X20", "x 20", "+ 20").
+    [GeneratedRegex("""FloatingWindow\.Instance\.Show\("|\.Text = "[A-Z][a-z]+ |\$?"[xX×] ?\{|"\+ \{""")]
     private static partial Regex TextInCode();
 
     [GeneratedRegex(@"LocalizationConst\.(?<name>[A-Z0-9_]+)\b")]

@@ -164,6 +164,13 @@ public class PurchaseTests
             game.WaitUntil(() => Store.Sheet.IsShown);
             var name = TestGame.Texts(Store.Sheet)[1];
             shown[storeId] = name;
+
+            // The longest name, which must fit the sheet in each language.
+            if (storeId.EndsWith("chain_4", StringComparison.Ordinal))
+            {
+                game.Inspect($"store-sheet-named-{language}");
+            }
+
             game.Tap(Store.Sheet.CancelButton);
             game.WaitUntil(() => !Store.Sheet.IsShown && !WaitingMask.Instance.IsShown);
             game.Frames(2);
@@ -207,10 +214,9 @@ public class PurchaseTests
         }
 
         Assert.Equal(
-            ["100 coins", "12 magic sticks", "Gift Chain, step 2", "Month Card", "Chick skin 2", "Snowfield", "Growth Fund: Elite", "No Adverts"],
+            ["100 coins", "12 magic sticks", "200 coins + 2 magic sticks", "Month Card", "Chick skin 2", "Snowfield", "Growth Fund: Elite", "No Adverts"],
             new[] { "coins_100", "sticks_12", "chain_2", "month_card", "skin_1_2", "map_3", "growth_elites", "remove_ads" }
                 .Select(id => shown["com.pebblesort." + id]));
-        game.Inspect("store-sheet-named");
     }
 
     // The shop's tables come with the shop; until then the test names the products that the store sells.

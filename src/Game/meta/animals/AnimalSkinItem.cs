@@ -76,7 +76,7 @@ public sealed partial class AnimalSkinItem : Component
         {
             case IapStatus.CanBuy:
                 cashButton.SetActive(true);
-                priceText.Text = Theme.Price(offer.Price);
+                priceText.Text = $"$ {offer.Price.Text()}";
                 break;
             case IapStatus.SoldAll:
                 lockObj.Active = false;

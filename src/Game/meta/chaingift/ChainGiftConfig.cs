@@ -4,7 +4,4 @@ namespace PebbleSort.Meta;
 public sealed class ChainGiftConfig : ScriptableConfigGroup<ChainGiftDataBase, ChainGiftConfig>;
 
 /// <summary>One step; its id is the step number.</summary>
-public sealed class ChainGiftDataBase : CanWatchAdIap
-{
-    public override string GetProductName() => LocalizationManager.Instance.GetTextByTag("product_chain", IntID.Text());
-}
+public sealed class ChainGiftDataBase : CanWatchAdIap;

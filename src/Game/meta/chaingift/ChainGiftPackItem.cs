@@ -40,7 +40,7 @@ public sealed class ChainGiftPackItem : Component
         var state = row.GetSkinBuyState();
         freeButton.SetActive(state == IapStatus.Free);
         priceButton.SetActive(state == IapStatus.CanBuy);
-        priceButtonText.Text = Theme.Price(row.Price);
+        priceButtonText.Text = $"${row.Price.Text()}";
         var current = App.GetSystem<ShopSystem>().CurrentLevel.Value;
         var sprites = SpriteManager.Instance;
         if (current < row.IntID)

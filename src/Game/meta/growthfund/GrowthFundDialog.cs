@@ -70,7 +70,7 @@ public sealed partial class GrowthFundDialog : Dialog
         owned.SetActive(isOwned);
         if (shop.PackDictionary.TryGetValue(type, out var pack))
         {
-            text.Text = Theme.Price(pack.Price);
+            text.Text = $"$ {pack.Price.Text()}";
         }
     }
 

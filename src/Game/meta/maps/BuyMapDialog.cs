@@ -77,7 +77,7 @@ public sealed partial class BuyMapDialog : Dialog
         {
             case IapStatus.CanBuy:
                 cashButton.SetActive(true);
-                priceText.Text = Theme.Price(row.Price);
+                priceText.Text = $"$ {row.Price.Text()}";
                 cashButton.Clicked += () => Buy(row);
                 break;
             case IapStatus.SoldAll when row.Rewards.FirstOrDefault()?.Count == SkinSystem.Instance.CurrentUseMapId.Value:

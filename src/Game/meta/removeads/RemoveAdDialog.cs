@@ -27,8 +27,8 @@ public sealed partial class RemoveAdDialog : Dialog
         button.Clicked += ClickBuy;
         if (PriceListConfig.Instance.TryGetConfigByID(PriceListConfig.RemoveAdRow, out var row))
         {
-            discountPrice.Text = Theme.Price(row.price);
-            originalPrice.Text = Theme.Price(row.originalPrice);
+            discountPrice.Text = $"${row.price.Text()}";
+            originalPrice.Text = $"${row.originalPrice.Text()}";
         }
 
         SkinSystem.Instance.IsOpenRemoveADToday?.Value = true;

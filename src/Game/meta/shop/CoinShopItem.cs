@@ -40,7 +40,7 @@ public sealed partial class CoinShopItem : Component
         {
             case IapStatus.CanBuy:
                 priceButton.SetActive(true);
-                priceText.Text = Theme.Price(Offer.Price);
+                priceText.Text = $"$ {Offer.Price.Text()}";
                 break;
             case IapStatus.SoldAll:
                 soldAllButton.SetActive(true);

@@ -20,7 +20,7 @@ public sealed partial class SigninDialog
 
         var big = new BigSignItem();
         tiles.Add(Tile(big, 3 * TileWidth + 52, TileHeight).At(0, -330));
-        big.number2 = Theme.Label(TextStyle.Outlined(50)).Named("Number2").Sized(200, 64).At(150, -70);
+        big.number2 = Theme.Label(TextStyle.Outlined(50)).Named("Number2").Sized(200, 64).At(150, -52);
         big.Node.Add(big.number2);
         big.mask.BringToFront();
         dialog.itemList.Add(big);
@@ -38,11 +38,12 @@ public sealed partial class SigninDialog
         item.itemDayBg = new Image { Sprite = DayBgSprite(0) }.OnNode("DayBg").Sized(width - 40, 64).Below(Anchor.Top, 10);
         item.day = Theme.Text(TextStyle.Outlined(40)).Named("Day").Sized(width - 60, 56);
         item.itemDayBg.Node.Holding(item.day);
-        item.coinIcon = Theme.Icon("puzzle/coin", 100).Named("Coin").At(item is BigSignItem ? -150 : 0, 22).Node;
-        item.magicIcon = Theme.Icon("puzzle/magic", 100).Named("Magic").At(item is BigSignItem ? 150 : 0, 22).Node;
-        item.number = Theme.Label(TextStyle.Outlined(50)).Named("Number").Sized(200, 64).At(item is BigSignItem ? -150 : 0, -70);
-        item.claimHint = Theme.Pill(width - 70, 50, Theme.Text(TextStyle.Outlined(34), "Txt611").Fill(4))
-            .Named("Claim").Above(Anchor.Bottom, 12).With(new ObjectScaleBreath { ScaleToBig = 1.08f, ScaleToSmall = 0.96f }).Node;
+        item.coinIcon = Theme.Icon("puzzle/coin", 96).Named("Coin").At(item is BigSignItem ? -150 : 0, 34).Node;
+        item.magicIcon = Theme.Icon("puzzle/magic", 96).Named("Magic").At(item is BigSignItem ? 150 : 0, 34).Node;
+        item.number = Theme.Label(TextStyle.Outlined(50)).Named("Number").Sized(200, 64).At(item is BigSignItem ? -150 : 0, -52);
+        item.claimHint = new Image { Sprite = Theme.ButtonSprite(ButtonColor.Green) }.OnNode("Claim").Sized(180, 62).At(0, -114)
+            .Holding(Theme.Text(TextStyle.Outlined(34), "Txt611").Fill(10, 4, 10, 10))
+            .With(new ObjectScaleBreath { ScaleToBig = 1.08f, ScaleToSmall = 0.96f }).Node;
         item.lightEff = Theme.Picture("puzzle/glow").Named("Light").Sized(height, height).Node;
         item.lightEff.Attach(new ObjectRotator());
         item.mask = new Node("Mask",

@@ -7,7 +7,4 @@ public static partial class Theme
 
     /// <summary>What a pack adds to a counter: "+40".</summary>
     public static string Gain<T>(T number) where T : struct, IFormattable => "+" + number.Text();
-
-    /// <summary>A row's own price, shown where the store gives none: "$4.99".</summary>
-    public static string Price(float price) => "$" + price.Text();
 }
