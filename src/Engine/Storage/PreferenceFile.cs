@@ -29,11 +29,14 @@ internal sealed partial class PreferenceFile(string folder)
     }
 
     /// <summary>Safe off the main thread. Gives the reason when the file could not be written.</summary>
-    public string? TryWrite(ArraySegment<KeyValuePair<string, object>> values)
+    public string? TryWrite(
+        ArraySegment<KeyValuePair<string, int>> ints,
+        ArraySegment<KeyValuePair<string, float>> floats,
+        ArraySegment<KeyValuePair<string, string>> strings)
     {
         try
         {
-            var content = new Content(Only<int>(values), Only<float>(values), Only<string>(values));
+            var content = new Content(Sorted(ints), Sorted(floats), Sorted(strings));
             SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(content, Format.Default.Content), _backupPath);
             return null;
         }
@@ -66,9 +69,16 @@ internal sealed partial class PreferenceFile(string folder)
         }
     }
 
-    private static SortedDictionary<string, T> Only<T>(ArraySegment<KeyValuePair<string, object>> values) => new(
-        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
-        StringComparer.Ordinal);
+    private static SortedDictionary<string, T> Sorted<T>(ArraySegment<KeyValuePair<string, T>> values)
+    {
+        var sorted = new SortedDictionary<string, T>(StringComparer.Ordinal);
+        foreach (var (key, value) in values)
+        {
+            sorted.Add(key, value);
+        }
+
+        return sorted;
+    }
 
     private static Dictionary<string, object>? TryRead(string path)
     {

@@ -8,7 +8,7 @@ public static class Prefs
 {
     private static PreferenceStore Store => Runtime.Current.Prefs;
 
-    public static bool Has(string key) => Store.Get(key) is not null;
+    public static bool Has(string key) => Store.Has(key);
 
     /// <summary>The last save did not reach the disk. Saving goes on being tried.</summary>
     public static bool IsFailing => Store.IsFailing;
@@ -16,17 +16,17 @@ public static class Prefs
     /// <summary>A copy of every key, to go through while changing the store.</summary>
     public static string[] Keys() => [.. Store.Keys];
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key) ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.GetString(key) ?? fallback;
 
-    public static void SetInt(string key, int value) => Store.Set(key, value);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, value);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+    public static void SetString(string key, string? value) => Store.SetString(key, value ?? "");
 
     public static void Delete(string key) => Store.Delete(key);
 

@@ -7,6 +7,7 @@ namespace PebbleSort.Engine;
 public static class Background
 {
     private static readonly PerRun<List<Task>> Started = new(() => []);
+    private static readonly PerRun<List<BackgroundJob>> StartedJobs = new(() => []);
 
     /// <summary>
     /// Does the work on a pool thread. What awaits the task from the main thread goes on there, and its going on
@@ -56,6 +57,20 @@ public static class Background
         }
 
         Started.Value.Clear();
+        foreach (var job in StartedJobs.Value)
+        {
+            job.WaitUntilIdle();
+        }
+
+        StartedJobs.Value.Clear();
+    }
+
+    internal static void Track(BackgroundJob job)
+    {
+        if (!StartedJobs.Value.Contains(job))
+        {
+            StartedJobs.Value.Add(job);
+        }
     }
 
     private static Task Track(Task task)

@@ -25,6 +25,39 @@ public class PrefsTests
         Assert.False(File.Exists(file + ".tmp"));
     }
 
+    [Fact]
+    public void SavingAValueThatChangesEverySecondAllocatesNothingOnTheMainThread()
+    {
+        // As the game keeps the time it was last running, so that a kill loses no more than a second of it.
+        using var run = new HeadlessRun();
+        var file = Path.Combine(run.Machine.DataFolder, "prefs.json");
+        Prefs.SetString("Name", "Ada");
+        Prefs.SetFloat("Volume", 0.5f);
+        var allocated = 0L;
+        for (var second = 0; second < 6; second++)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                if (frame == 0)
+                {
+                    Prefs.SetInt("LastRunning", 1000 + second);
+                }
+
+                run.Frame();
+
+                // The first seconds make what every later write reuses.
+                allocated += second < 3 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            Assert.Contains($"\"LastRunning\": {1000 + second}", File.ReadAllText(file));
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Contains("\"Name\": \"Ada\"", File.ReadAllText(file));
+        Assert.Contains("\"Volume\": 0.5", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"Coins\": 9}")]

@@ -67,4 +67,38 @@ public class BackgroundTests
         Assert.Same(first, seen);
         Assert.NotSame(first, run.Runtime);
     }
+
+    [Fact]
+    public void AJobIsWaitedForBetweenHeadlessFramesAndItsFaultIsThrownWhereItIsFinished()
+    {
+        using var run = new HeadlessRun();
+        var job = new SlowJob();
+        job.Start();
+        Assert.Throws<InvalidOperationException>(job.Start);
+        run.Frame();
+        Assert.True(job.IsIdle && job.Done);
+
+        job.Broken = true;
+        job.Start();
+        Assert.Throws<InvalidDataException>(job.Finish);
+
+        // Once thrown, the fault is gone, and the job can start again.
+        job.Finish();
+        job.Broken = false;
+        job.Start();
+        job.Finish();
+    }
+
+    private sealed class SlowJob : BackgroundJob
+    {
+        public bool Broken { get; set; }
+
+        public bool Done { get; private set; }
+
+        protected override void Work()
+        {
+            Thread.Sleep(100);
+            Done = !Broken ? true : throw new InvalidDataException("broken");
+        }
+    }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace PebbleSort.Tests.Core;
 
 public class SaveTests
@@ -27,6 +30,30 @@ public class SaveTests
         game.Wait(6);
         Assert.Equal(LocalizationManager.Instance.GetTextByTag(SaveNotice.CaughtUpTag), FloatingWindow.Instance.Text);
         Assert.Contains($"\"PersistenceData_System.Int32_AppCurrencyModel_Coin\": {App.Instance.CurrencyModel.CoinNum}", File.ReadAllText(save));
+    }
+
+    [Fact]
+    public void OnTheHomeScreenTheTimeOfRunningIsSavedEachSecondAndAFrameAllocatesNothing()
+    {
+        using var game = TestGame.AtHome(level: 20);
+        var save = Path.Combine(game.Machine.DataFolder, "prefs.json");
+        game.Wait(3);
+        var allocated = 0L;
+        for (var second = 0; second < 5; second++)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frame();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            // What a kill would leave on the disk.
+            var running = Regex.Match(File.ReadAllText(save), "\"PersistenceData_System.Int32_OfflineTimeManager\": (\\d+)");
+            Assert.InRange(DataFormater.NowTimeStamp - int.Parse(running.Groups[1].Value, CultureInfo.InvariantCulture), 0, 1);
+        }
+
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
