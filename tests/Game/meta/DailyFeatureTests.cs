@@ -250,6 +250,23 @@ public class DailyFeatureTests
         Assert.Equal((true, false, 105f), (todayCell.select.Active, todayCell.tick.Active, todayCell.dateTxt.FontSize));
     }
 
+    [Theory]
+    [InlineData(28)]
+    [InlineData(30)]
+    public void TodaysNumberStaysInsideItsDisc(int today)
+    {
+        using var game = TestGame.AtHome(level: 12, prepare: each => each.Machine.UtcNow = new DateTime(2026, 12, today, 10, 0, 0, DateTimeKind.Utc));
+        game.Open<DailyChallengeDialog>();
+        var cell = TestGame.Dialog<DailyChallengeDialog>().dateList!.Single(each => each.IsShown && each.date == today);
+        var text = cell.dateTxt;
+        var width = text.PreferredSize.X * text.ShownFontSize / text.FontSize;
+
+        // The disc's fill is 98 of the picture's 120 across.
+        var disc = cell.select.Size.X * 98 / 120;
+        Assert.True(width <= disc, $"today's {today} is {width} wide on a disc of {disc}");
+        Assert.Equal(105f, text.FontSize);
+    }
+
     private static DailyChallengeBtn HomeFlower => SceneElementManager.Instance.Resolve<Home>()!.challengeBtn!;
 
     [Fact]

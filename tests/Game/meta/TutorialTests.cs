@@ -25,6 +25,7 @@ public class TutorialTests
         game.WaitUntil(() => Guide.CurrentMask?.EventTarget is not null);
         game.Wait(seconds: 0.5);
         TipFits();
+        HandFits();
         return Guide.CurrentMask!.EventTarget!.Value.Center;
     }
 
@@ -43,6 +44,19 @@ public class TutorialTests
         {
             Assert.False(tip.Overlaps(target), $"tip at {tip} over the target at {target}");
         }
+    }
+
+    /// <summary>The hand, where its gesture starts, lies wholly on the screen.</summary>
+    private static void HandFits()
+    {
+        if (!Guide._guideArrow.Active)
+        {
+            return;
+        }
+
+        var hand = GuideManager.ScreenRect(Guide._guideHand);
+        var rest = hand with { X = hand.X - Guide._guideHand.Position.X, Y = hand.Y - Guide._guideHand.Position.Y };
+        Assert.True(rest.X >= 0 && rest.Max.X <= Screen.Width && rest.Y >= 0 && rest.Max.Y <= Screen.Height, $"hand at {rest}");
     }
 
     private static void TapHole(TestGame game) => game.Tap(Hole(game));

@@ -34,6 +34,24 @@ public class ScreenTests
     }
 
     [Fact]
+    public void AToastOverTheWinPanelLeavesItsButtonsInSight()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        game.DragPieceToCell(game.Piece(0), "0_0");
+        game.DragPieceToCell(game.Piece(1), "0_1");
+        var win = TestGame.View<InGameWinGameUI>();
+        game.WaitUntil(() => win.Node.Active && win.BtnNext.Interactable, 6);
+
+        game.Do(() => FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag(SaveNotice.FailingTag), 4));
+        game.Wait(seconds: 1);
+        var toast = GuideManager.ScreenRect(FloatingWindow.Instance.Node.GetBelow<GroupDisplay>()!.Node);
+        foreach (var button in new[] { win.BtnNext.Node, win.BtnHome.Node })
+        {
+            Assert.False(toast.Overlaps(GuideManager.ScreenRect(button)), $"the toast at {toast} over {button.Name}");
+        }
+    }
+
+    [Fact]
     public void AShippedLevelShowsItsAnimalsAndTitleInEveryLanguage()
     {
         using var game = TestGame.AtLevel(12);

@@ -13,6 +13,8 @@ public sealed class DailyChallengeDate : Component
     internal Node cross = null!;
 
     public static readonly Color DayColor = Color.Hex(0x5f4d42);
+    private static readonly Vector2 DateSize = new(120, 110);
+    private static readonly Vector2 TodaySize = new(88, 100);
 
     public int date { get; private set; }
     public int oldDay { get; private set; }
@@ -36,7 +38,7 @@ public sealed class DailyChallengeDate : Component
         mask.Active = true;
         select.Active = false;
         tick.Active = cross.Active = false;
-        (dateTxt.Color, dateTxt.FontSize) = (DayColor, 80);
+        (dateTxt.Color, dateTxt.FontSize, dateTxt.Node.Size) = (DayColor, 80, DateSize);
         if (date < oldDay)
         {
             tick.Active = isPass;
@@ -48,7 +50,8 @@ public sealed class DailyChallengeDate : Component
         }
         else
         {
-            (dateTxt.Color, dateTxt.FontSize) = (Color.White, 105);
+            // Today's larger number shrinks where it would reach over the edge of its disc.
+            (dateTxt.Color, dateTxt.FontSize, dateTxt.Node.Size) = (Color.White, 105, TodaySize);
             mask.Active = false;
             select.Active = true;
         }
@@ -60,7 +63,7 @@ public sealed class DailyChallengeDate : Component
     private static Node Build()
     {
         var cell = new DailyChallengeDate();
-        cell.dateTxt = Theme.Label(TextStyle.Plain(80)).Named("Date").Sized(120, 110);
+        cell.dateTxt = Theme.Label(TextStyle.Plain(80)).Named("Date").Sized(DateSize.X, DateSize.Y);
         cell.dateTxt.MinFontSize = 40;
         cell.select = Theme.Picture("meta/day_select").Named("Select").Sized(118, 118).Node;
         cell.mask = Theme.Picture("ui/circle").Named("Mask").Tinted(Color.Hex(0xe9d3a6)).Sized(110, 110).Node;

@@ -26,6 +26,7 @@ public sealed partial class GuideManager
         guide._guideCanvas = Canvas.Of("GuideCanvas", SortOrder.Guide, guide._pressGuard, circle, rect, guide._guideDialog, guide._guideSkip);
 
         var hand = Theme.Picture("guide/hand").Named("Hand").Pivoted(new Vector2(0.5f, 1));
+        guide._guideHand = hand.Node;
         guide._guideArrowAnimator = HandMoves(hand.Node);
         guide._guideArrow = new Node("GuideArrow", hand).With(guide._guideArrowAnimator);
         guide._guideCanvas1 = Canvas.Of("GuideCanvas1", SortOrder.Guide + 1, guide._guideArrow);

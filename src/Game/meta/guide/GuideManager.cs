@@ -12,6 +12,7 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     public GuideUICircle _circleUIGuide = null!;
     public GuideUIRect _rectUIGuide = null!;
     public Node _guideArrow = null!;
+    public Node _guideHand = null!;
     public Animator _guideArrowAnimator = null!;
     public Label _guideText = null!;
     public Node _guideDialog = null!;
@@ -233,6 +234,18 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         }
 
         _guideArrow.Position = at;
+
+        // Near an edge of the screen the hand slides inward, so that none of it is cut off; the fingertip moves
+        // by no more than the hand's overhang and stays on a target at the edge.
+        _guideHand.Position = Vector2.Zero;
+        _guideHand.Scale = Vector2.One;
+        var hand = _guideHand.WorldRect;
+        var shift = MathF.Max(0, -hand.X) - MathF.Max(0, hand.Max.X - Screen.Width);
+        if (shift != 0)
+        {
+            _guideArrow.Position = WorldToCanvasPos(_guideCanvas1, _guideArrow.WorldPosition + new Vector2(shift, 0));
+        }
+
         _guideArrowAnimator.Play(gesture.ToString());
     }
 

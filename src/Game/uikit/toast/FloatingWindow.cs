@@ -5,7 +5,9 @@ namespace PebbleSort.UIKit;
 /// <summary>The toast: a short notice that rises into view, stays a moment and goes.</summary>
 public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
 {
-    private const float RestingY = 420;
+    // The toast rests in the middle of the screen: the buttons of the screens and panels lie nearer their edges, and
+    // a toast lower down hid the result panel's buttons for as long as it showed.
+    private const float RestingY = Screen.Height / 2f;
 
     private float _waitTime = 0.5f;
     private Label _text = null!;
