@@ -116,6 +116,42 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheStoreSheetNamesWhatThePurchasePaysAsTheRowShowsIt()
+    {
+        using var game = TestGame.AtHome(prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var shop = game.Open<CoinShopDialog>();
+        var badge = TestGame.Find(Item(shop, 3), "Double");
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        string SheetName()
+        {
+            game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
+            game.Tap(TestGame.Find(Item(shop, 3), "BtnPrice"));
+            game.WaitUntil(() => Store.Sheet.IsShown);
+            return TestGame.Texts(Store.Sheet)[1];
+        }
+
+        // Never bought: the row shows its 100 coins doubled, and the sheet names the 200 that it pays.
+        Assert.True(badge.IsShown);
+        Assert.Equal("200 coins", SheetName());
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+        Assert.Equal(coins + 200, App.Instance.CurrencyModel.CoinNum);
+
+        Assert.False(badge.IsShown);
+        Assert.Equal("100 coins", SheetName());
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+        Assert.Equal(coins + 300, App.Instance.CurrencyModel.CoinNum);
+    }
+
+    [Fact]
     public void ACancelledPurchaseChangesNothing()
     {
         using var game = TestGame.AtHome();
