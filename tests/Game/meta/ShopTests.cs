@@ -152,6 +152,36 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheCardsClaimsLandOnCountersAboveTheCardsShade()
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        var cards = game.Open<MonthCardDialog>();
+        var forever = cards.Cards.Single(card => card.cardType == WeekMonthCardType.Forever);
+        BuyInStore(game, () => forever.Node, "BtnBuy");
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        game.Tap(TestGame.Find(TestGame.Find(forever, "card_daily"), "BtnClaim"));
+        game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is { IsFlying: true });
+        Assert.Equal((cards.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
+        Assert.True(TestGame.Find("Home/TopBar/Coin").IsShown);
+        game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
+        Assert.True(App.Instance.CurrencyModel.CoinNum > coins);
+
+        // The energy dialog opened over the cards and closed again leaves the bar above the cards.
+        game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
+        game.Wait(seconds: 0.4);
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        Assert.Equal(cards.Order + 1, bar.SortingOrder);
+        game.Do(cards.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+    }
+
+    [Fact]
     public void ACancelledPurchaseChangesNothing()
     {
         using var game = TestGame.AtHome();

@@ -62,7 +62,7 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         topUI.OnHudRollback();
 
         // The energy dialog opened over the shop closes: the bar stays above the shop, out of its shade.
-        if (DialogManager.ListActiveDialog.LastOrDefault(dialog => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog) is { } below)
+        if (DialogManager.ListActiveDialog.LastOrDefault(dialog => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog or MonthCardDialog) is { } below)
         {
             topUI.OnHudShow(below.Order + 1, SortingLayers.UI);
         }
