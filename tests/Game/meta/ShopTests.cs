@@ -181,6 +181,34 @@ public class ShopTests
         Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
     }
 
+    // The home dialogs whose gifts fly to the top bar's counters show the bar above their shade while open.
+    [Theory]
+    [InlineData(nameof(SigninDialog))]
+    [InlineData(nameof(ChainGiftPackDialog))]
+    [InlineData(nameof(FirstChargeDialog))]
+    public void TheGiftDialogsShowTheTopBarAboveTheirShade(string kind)
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        Dialog dialog = kind switch
+        {
+            nameof(SigninDialog) => TestGame.Dialog<SigninDialog>(),
+            nameof(ChainGiftPackDialog) => TestGame.Dialog<ChainGiftPackDialog>(),
+            _ => TestGame.Dialog<FirstChargeDialog>(),
+        };
+        game.Do(dialog.ShowDialog);
+        game.Wait(0.4);
+        Assert.True(dialog.IsOpen);
+        Assert.Equal((dialog.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
+        game.Do(dialog.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+    }
+
     [Fact]
     public void ACancelledPurchaseChangesNothing()
     {
