@@ -116,6 +116,100 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheStoreSheetNamesWhatThePurchasePaysAsTheRowShowsIt()
+    {
+        using var game = TestGame.AtHome(prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var shop = game.Open<CoinShopDialog>();
+        var badge = TestGame.Find(Item(shop, 3), "Double");
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        string SheetName()
+        {
+            game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
+            game.Tap(TestGame.Find(Item(shop, 3), "BtnPrice"));
+            game.WaitUntil(() => Store.Sheet.IsShown);
+            return TestGame.Texts(Store.Sheet)[1];
+        }
+
+        // Never bought: the row shows its 100 coins doubled, and the sheet names the 200 that it pays.
+        Assert.True(badge.IsShown);
+        Assert.Equal("200 coins", SheetName());
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+        Assert.Equal(coins + 200, App.Instance.CurrencyModel.CoinNum);
+
+        Assert.False(badge.IsShown);
+        Assert.Equal("100 coins", SheetName());
+        game.Tap(Store.Sheet.BuyButton);
+        game.WaitUntil(() => !Store.Sheet.IsShown);
+        game.Frames(3);
+        Assert.Equal(coins + 300, App.Instance.CurrencyModel.CoinNum);
+    }
+
+    [Fact]
+    public void TheCardsClaimsLandOnCountersAboveTheCardsShade()
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        var cards = game.Open<MonthCardDialog>();
+        var forever = cards.Cards.Single(card => card.cardType == WeekMonthCardType.Forever);
+        BuyInStore(game, () => forever.Node, "BtnBuy");
+        var coins = App.Instance.CurrencyModel.CoinNum;
+        game.Tap(TestGame.Find(TestGame.Find(forever, "card_daily"), "BtnClaim"));
+        game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is { IsFlying: true });
+        Assert.Equal((cards.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
+        Assert.True(TestGame.Find("Home/TopBar/Coin").IsShown);
+        game.WaitUntil(() => Scene.Find<CoinFlyAnim>() is not { IsFlying: true });
+        Assert.True(App.Instance.CurrencyModel.CoinNum > coins);
+
+        // The energy dialog opened over the cards and closed again leaves the bar above the cards.
+        game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
+        game.Wait(seconds: 0.4);
+        game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        Assert.Equal(cards.Order + 1, bar.SortingOrder);
+        game.Do(cards.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+    }
+
+    // The home dialogs whose gifts fly to the top bar's counters show the bar above their shade while open.
+    [Theory]
+    [InlineData(nameof(SigninDialog))]
+    [InlineData(nameof(ChainGiftPackDialog))]
+    [InlineData(nameof(FirstChargeDialog))]
+    public void TheGiftDialogsShowTheTopBarAboveTheirShade(string kind)
+    {
+        using var game = TestGame.AtHome(level: 20, prepare: static _ => TestGame.Save("AppLevelModel_GuideGroup", 99));
+        if (TestGame.Dialog<FirstChargeDialog>().IsOpen)
+        {
+            game.Do(TestGame.Dialog<FirstChargeDialog>().CloseDialog);
+        }
+
+        var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        Dialog dialog = kind switch
+        {
+            nameof(SigninDialog) => TestGame.Dialog<SigninDialog>(),
+            nameof(ChainGiftPackDialog) => TestGame.Dialog<ChainGiftPackDialog>(),
+            _ => TestGame.Dialog<FirstChargeDialog>(),
+        };
+        game.Do(dialog.ShowDialog);
+        game.Wait(0.4);
+        Assert.True(dialog.IsOpen);
+        Assert.Equal((dialog.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
+        game.Do(dialog.CloseDialog);
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+    }
+
+    [Fact]
     public void ACancelledPurchaseChangesNothing()
     {
         using var game = TestGame.AtHome();

@@ -562,6 +562,45 @@ public class TutorialTests
         Assert.True(TestGame.Dialog<SettingDialog>().IsOpen);
     }
 
+    [Fact]
+    public void TheTeamChoiceOpenedBeforeTheTeamStepShowsLeavesTheLessonInOrder()
+    {
+        using var game = AtTheTeamGroup();
+
+        // Pressed on a frame before the step came on the screen, and closed without a choice: the ranking was
+        // not seen.
+        game.Do(() =>
+        {
+            Assert.Equal((6, 0, false), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.IsStepShown));
+            TestGame.Find("Home/BtnRank").Get<Button>()!.Click();
+        });
+        var choice = TestGame.Dialog<SelectTeamDialog>();
+        Assert.True(choice.IsOpen);
+        game.Wait(seconds: 0.5);
+        TapClose(game, choice);
+        Assert.False(choice.IsOpen);
+
+        // The lesson's first step comes, on the rank button, with no skip button yet.
+        var rank = Hole(game);
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        Assert.Equal("Home/BtnRank", Guide.CurGuideObj?.Path);
+        Assert.False(Guide._guideSkip.Node.Active);
+        game.Tap(rank);
+        Assert.True(choice.IsOpen);
+        game.Do(() =>
+        {
+            choice.SwitchTeam(0);
+            choice.ClickSelect();
+        });
+        var ranking = TestGame.Dialog<TeamRankDialog>();
+        Assert.True(ranking.IsOpen);
+        game.Wait(seconds: 0.5);
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        TapClose(game, ranking);
+        game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
+        Assert.Equal((6, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+    }
+
     // The shop closed as it opens, as it scrolls, and just after its stick step (before its close step shows).
     [Theory]
     [InlineData(0.1)]

@@ -214,7 +214,7 @@ public class PurchaseTests
         }
 
         Assert.Equal(
-            ["100 coins", "12 magic sticks", "200 coins + 2 magic sticks", "Month Card", "Chick skin 2", "Snowfield", "Growth Fund: Elite", "No Adverts"],
+            ["200 coins", "24 magic sticks", "200 coins + 2 magic sticks", "Month Card", "Chick skin 2", "Snowfield", "Growth Fund: Elite", "No Adverts"],
             new[] { "coins_100", "sticks_12", "chain_2", "month_card", "skin_1_2", "map_3", "growth_elites", "remove_ads" }
                 .Select(id => shown["com.pebblesort." + id]));
     }

@@ -7,11 +7,12 @@ public sealed partial class MonthCardDialog
     {
         var dialog = new MonthCardDialog();
         return dialog.Popup(
-            Theme.Panel(940, 1600,
+            // Clear of the top bar, which shows above the cards.
+            Theme.Panel(940, 1500,
                 Theme.Ribbon("cards_title"),
                 Card(dialog, WeekMonthCardType.Monthly, "card_month").Below(Anchor.Top, 475),
                 Card(dialog, WeekMonthCardType.Forever, "card_forever").Below(Anchor.Top, 1105),
-                dialog.CloseButton()));
+                dialog.CloseButton()).At(0, -50));
     }
 
     private static Image Card(MonthCardDialog dialog, WeekMonthCardType type, string title)

@@ -17,6 +17,9 @@ public sealed partial class MonthCardDialog : Dialog
         }
 
         Activate(DefaultOrder);
+
+        // The claimed rewards fly to the top bar's counters, which stay out of the shade while the cards are open.
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var shop = App.GetSystem<ShopSystem>();
         shop.MonthsOpenToday.Value = true;
         shop.SetMonthCardRedDot();
@@ -27,6 +30,7 @@ public sealed partial class MonthCardDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         EventDispatcher.instance.UnRegist(AppEventType.DayOver, RefreshOnDayOver);
     }
 

@@ -43,10 +43,11 @@ public sealed partial class ChainGiftPackDialog
         dialog.content.Holding(rows);
         Theme.StackRows(dialog.content, rows, 20);
         return dialog.Popup(
-            Theme.Panel(940, 1560,
+            // Clear of the top bar, which shows above the chain.
+            Theme.Panel(940, 1500,
                 Theme.Ribbon("chain_title"),
                 dialog.timer = Theme.Text(TextStyle.Note).Sized(800, 60).Below(Anchor.Top, 150),
                 Theme.Well(880, 1220, list.At(0, 0)).Below(Anchor.Top, 820),
-                dialog.CloseButton()));
+                dialog.CloseButton()).At(0, -50));
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class ChainGiftPackDialog : Dialog
         }
 
         Activate(DefaultOrder);
+
+        // The gifts fly to the top bar's counters, which stay out of the shade while the chain is open.
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         SetTime();
         var shop = App.GetSystem<ShopSystem>();
         content.Y = StepY(shop.CurrentLevel.Value);
@@ -32,6 +35,7 @@ public sealed partial class ChainGiftPackDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         ServerTimeManager.Instance.OnPassTime -= SetTime;
     }
 

@@ -17,6 +17,9 @@ public sealed partial class FirstChargeDialog : Dialog
         }
 
         Activate(DefaultOrder);
+
+        // The day's gift flies to the top bar's counters, which stay out of the shade while the offer is open.
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         Refresh();
         EventDispatcher.instance.Regist(AppEventType.FirstCharge, OnRefresh);
         var shop = App.GetSystem<ShopSystem>();
@@ -28,6 +31,7 @@ public sealed partial class FirstChargeDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         EventDispatcher.instance.UnRegist(AppEventType.FirstCharge, OnRefresh);
         EventDispatcher.instance.UnRegist(AppEventType.DayOver, OnRefresh);
     }

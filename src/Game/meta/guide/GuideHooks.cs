@@ -13,6 +13,12 @@ public static class GuideHooks
     public static bool IsStep(int type, int index) =>
         IsRunning && GuideManager.Instance.GetGuideType() == type && GuideManager.Instance.GetGuideIndex() == index;
 
+    /// <summary>
+    /// Whether the tutorial stands on this step and the step has come on the screen (it shows, or its press has
+    /// closed it), so that what the player does now is the step's own work.
+    /// </summary>
+    public static bool HasStepCome(int type, int index) => IsStep(type, index) && !GuideManager.Instance.IsStepWaiting;
+
     /// <summary>Moves the tutorial on when it stands on this step, which waits for the screen.</summary>
     public static void NextFrom(int type, int index)
     {

@@ -62,6 +62,9 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
     /// </summary>
     public bool IsStepShown => _shown;
 
+    /// <summary>Whether the current step is still waiting to come on the screen (for its target, or for a dialog over it).</summary>
+    public bool IsStepWaiting => _waiting is not null;
+
     public IUIGuide? CurrentMask => _curUIGuide is { } mask && mask.Node.Active ? mask : null;
 
     public GuideData? CurrentStep =>

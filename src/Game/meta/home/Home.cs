@@ -62,11 +62,15 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         topUI.OnHudRollback();
 
         // The energy dialog opened over the shop closes: the bar stays above the shop, out of its shade.
-        if (DialogManager.ListActiveDialog.LastOrDefault(dialog => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog) is { } below)
+        if (DialogManager.ListActiveDialog.LastOrDefault(LiftsTopBar) is { } below)
         {
             topUI.OnHudShow(below.Order + 1, SortingLayers.UI);
         }
     }
+
+    // The dialogs that change the bar's counters, or fly rewards to them, and so show the bar above their shade.
+    private static bool LiftsTopBar(Dialog dialog) => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog
+        or MonthCardDialog or SigninDialog or ChainGiftPackDialog or FirstChargeDialog;
 
     public void CheckShowBtn() =>
         removeADBtn.SetActive(!App.Instance.Model.IsAdRemoved.Value && !TalProfile.Get(TalProfileConst.ADRemoved, false));

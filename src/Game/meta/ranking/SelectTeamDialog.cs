@@ -10,6 +10,9 @@ public sealed partial class SelectTeamDialog : Dialog
     private string _currentCode = "";
     private string _currentCountryCode = "";
 
+    // Whether the ranking's tutorial had shown its step on the rank button when this choice opened.
+    private bool _openedByLesson;
+
     public RankingSystem RankingSystem { get; private set; } = null!;
 
     public string CurrentCode => _currentCode;
@@ -21,6 +24,7 @@ public sealed partial class SelectTeamDialog : Dialog
 
     public override void ShowDialog()
     {
+        _openedByLesson = GuideHooks.HasStepCome(6, 0);
         AddOpt();
         dropdown.Changed += SwitchTeam;
         selectButton.Clicked += ClickSelect;
@@ -63,14 +67,15 @@ public sealed partial class SelectTeamDialog : Dialog
     }
 
     // The ranking's tutorial waits for the ranking, which the choice opens and which moves it on as it closes;
-    // a choice closed with its own button moves it on here.
+    // a choice that the tutorial's step opened and that is closed with its own button moves it on here. A choice
+    // opened before the step came leaves the step to show next, so that the lesson keeps its order.
     private void Close(bool toRanking)
     {
         dropdown.ClearOptions();
         dropdown.Changed -= SwitchTeam;
         selectButton.Clicked -= ClickSelect;
         Deactivate();
-        if (!toRanking)
+        if (!toRanking && _openedByLesson)
         {
             GuideHooks.NextFrom(6, 0);
         }

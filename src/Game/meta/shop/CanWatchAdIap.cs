@@ -18,6 +18,28 @@ public class CanWatchAdIap : IAPItemData
 
     public int counterStart { get; init; }
 
+    /// <summary>Whether the first store purchase pays the first reward twice over, as the coin shop's rows do.</summary>
+    [JsonIgnore]
+    public bool DoublesFirstStoreBuy { get; set; }
+
+    /// <summary>Whether the next purchase is the first store purchase of a row that doubles it.</summary>
+    public bool IsNextStoreBuyDoubled => DoublesFirstStoreBuy && ItemType == ShopItemType.Cash && storeBuyCount?.Value == 0;
+
+    /// <summary>
+    /// The row's name as the store's sheet shows it: what the next purchase pays, so a doubled first purchase is
+    /// named by the doubled count.
+    /// </summary>
+    public override string GetProductName()
+    {
+        if (nameId > 0 || !IsNextStoreBuyDoubled || Rewards.Count == 0)
+        {
+            return base.GetProductName();
+        }
+
+        var first = Rewards[0];
+        return GoodsNames([new RewardData(first.GoodsID, first.Count * 2), .. Rewards.Skip(1)]);
+    }
+
     [JsonIgnore]
     public PersistenceData<int>? watchADCount { get; set; }
 

@@ -13,7 +13,18 @@ public sealed class CoinShopConfig : ScriptableConfigGroup<CoinShopDataBase, Coi
 public sealed class CoinShopDataBase : IConfig
 {
     public int intId { get; init; }
-    public CanWatchAdIap coinShopIap { get; init; } = new();
+    private readonly CanWatchAdIap _coinShopIap = new() { DoublesFirstStoreBuy = true };
+
+    /// <summary>The row's offer; its first store purchase pays double.</summary>
+    public CanWatchAdIap coinShopIap
+    {
+        get => _coinShopIap;
+        init
+        {
+            _coinShopIap = value;
+            value.DoublesFirstStoreBuy = true;
+        }
+    }
 
     /// <summary>Whether today's first purchase of this row is free; made by the shop system each day.</summary>
     [JsonIgnore]

@@ -32,8 +32,7 @@ public sealed partial class CoinShopItem : Component
             button.SetActive(false);
         }
 
-        doubleRewardIcon.SetActive(row.coinShopIap.storeBuyCount?.Value == 0 && row.coinShopIap.ItemType == ShopItemType.Cash
-            && row.firstIsFree?.Value == false);
+        doubleRewardIcon.SetActive(row.coinShopIap.IsNextStoreBuyDoubled && row.firstIsFree?.Value == false);
         coinNumber.Text = (First?.Count ?? 0).Text();
         icon.Sprite = Assets.Sprite(First?.GoodsID == (int)GoodType.MagicStick ? "puzzle/magic" : "puzzle/coin");
         switch (Offer.GetSkinBuyState())

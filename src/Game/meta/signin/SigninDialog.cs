@@ -16,13 +16,20 @@ public sealed partial class SigninDialog : Dialog
         }
 
         Activate(DefaultOrder);
+
+        // The day's gift flies to the top bar's counters, which stay out of the shade while the gifts are open.
+        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         foreach (var item in itemList)
         {
             item.Refresh();
         }
     }
 
-    public override void CloseDialog() => Deactivate();
+    public override void CloseDialog()
+    {
+        Deactivate();
+        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
+    }
 
     protected override void AwakeHandle()
     {

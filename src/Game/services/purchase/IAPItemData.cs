@@ -39,8 +39,12 @@ public class IAPItemData : IConfig
             return LocalizationManager.Instance.GetTextByTag($"Txt{nameId.Text()}");
         }
 
-        return string.Join(" + ", Rewards.Select(GoodsName).Where(static name => name.Length > 0));
+        return GoodsNames(Rewards);
     }
+
+    /// <summary>Rewards named by their goods and counts, joined by " + ".</summary>
+    public static string GoodsNames(IEnumerable<RewardData> rewards) =>
+        string.Join(" + ", rewards.Select(GoodsName).Where(static name => name.Length > 0));
 
     /// <summary>Coins or magic sticks with their count; other goods are named by their own rows.</summary>
     public static string GoodsName(RewardData reward) => (GoodType)reward.GoodsID switch
