@@ -32,15 +32,7 @@ public sealed class IntNumberDisplayer : NumberDisplayer<int>
         : value.ToString(CultureInfo.InvariantCulture);
 
     // The energy counter writes its own text, which the value must not overwrite.
-    private protected override bool HoldsArrivals => _iconType != AnimIconType.Manual;
-
-    private protected override void ShowValue()
-    {
-        if (_iconType != AnimIconType.Manual)
-        {
-            base.ShowValue();
-        }
-    }
+    private protected override bool ShowsNumber => _iconType != AnimIconType.Manual;
 
     private protected override void Write(int value) => TextFillData(value, "");
 

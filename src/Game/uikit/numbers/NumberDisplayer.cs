@@ -73,7 +73,7 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
     /// </summary>
     public void AwaitArrivals(int icons)
     {
-        if (icons <= 0 || !IsRunning || !HoldsArrivals)
+        if (icons <= 0 || !IsRunning || !ShowsNumber)
         {
             return;
         }
@@ -137,7 +137,7 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
     }
 
     /// <summary>Whether this counter shows its number at all, and so can wait for icons.</summary>
-    private protected virtual bool HoldsArrivals => true;
+    private protected virtual bool ShowsNumber => true;
 
     /// <summary>
     /// A count stops when the display is hidden, so the display shows its value again when it comes back, and
@@ -149,7 +149,13 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
         ShowValue();
     }
 
-    private protected virtual void ShowValue() => Show(_number);
+    private void ShowValue()
+    {
+        if (ShowsNumber)
+        {
+            Show(_number);
+        }
+    }
 
     /// <summary>Writes one value on the label.</summary>
     private protected void Show(T value)
