@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
@@ -35,8 +36,14 @@ public sealed class RealWindowTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(6);
 
+    // A helper program (xdotool, import) that takes longer than this is ended and its step tried again.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(30);
+
     private readonly string _data = Directory.CreateTempSubdirectory("zavu-window-").FullName;
     private readonly List<Process> _started = [];
+
+    // What the display and the game printed, and the helper programs that had to be ended, for a failure's message.
+    private readonly ConcurrentQueue<string> _printed = new();
 
     private readonly record struct Spot(int X, int Y);
 
@@ -92,7 +99,7 @@ public sealed class RealWindowTests : IDisposable
         foreach (var process in _started.Where(process => !process.HasExited))
         {
             process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            process.WaitForExit(RunLimit);
         }
 
         Directory.Delete(_data, recursive: true);
@@ -122,7 +129,7 @@ public sealed class RealWindowTests : IDisposable
         return yellow >= 20;
     }
 
-    private static string WaitFor(Func<string> probe, string what)
+    private string WaitFor(Func<string> probe, string what)
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience; Thread.Sleep(200))
         {
@@ -132,7 +139,7 @@ public sealed class RealWindowTests : IDisposable
             }
         }
 
-        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}.{Diagnosis()}");
     }
 
     private void WaitForScreen(string window, string display, Func<SKBitmap, bool> isThere, string what) =>
@@ -163,7 +170,7 @@ public sealed class RealWindowTests : IDisposable
             File.Copy(taken, last, overwrite: true);
         }
 
-        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}{kept}.");
+        throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}{kept}.{Diagnosis()}");
     }
 
     private void Click(string window, string display, Spot at) =>
@@ -189,8 +196,7 @@ public sealed class RealWindowTests : IDisposable
         var game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "zavu.dll"), "--data-dir", _data, "--size", $"{Width}x{Height}"], display);
 
         // What the game prints must not fill the pipes and stall it.
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        Keep(game, "game", both: true);
         return game;
     }
 
@@ -234,8 +240,13 @@ public sealed class RealWindowTests : IDisposable
     private string StartDisplay()
     {
         var xvfb = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "720x1280x24", "-nolisten", "tcp"], display: null);
-        var number = xvfb.StandardOutput.ReadLine();
-        return number is { Length: > 0 } ? $":{number.Trim()}" : throw new InvalidOperationException("Xvfb gave no display.");
+
+        // A display whose complaints filled its pipe would stop serving every window on it.
+        Keep(xvfb, "Xvfb", both: false);
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        return number.Wait(Patience) && number.Result is { Length: > 0 } found
+            ? $":{found.Trim()}"
+            : throw new InvalidOperationException($"Xvfb gave no display.{Diagnosis()}");
     }
 
     private Process Start(string program, string[] arguments, string? display)
@@ -255,11 +266,47 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    /// <summary>Runs a helper program to its end and gives what it printed, or nothing if it had to be ended.</summary>
     private string Run(string program, string[] arguments, string display)
     {
         var process = Start(program, arguments, display);
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output.Trim();
+        Keep(process, program, both: false);
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (process.WaitForExit(RunLimit) && output.Wait(RunLimit))
+        {
+            return output.Result.Trim();
+        }
+
+        _printed.Enqueue($"{program} {string.Join(' ', arguments.Take(3))} took over {RunLimit.TotalSeconds} s and was ended");
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit(RunLimit);
+        return "";
+    }
+
+    /// <summary>Reads what a process prints as it comes, keeping its error lines (and its output too, if asked).</summary>
+    private void Keep(Process process, string name, bool both)
+    {
+        void Print(object sender, DataReceivedEventArgs line)
+        {
+            if (line.Data is { Length: > 0 } text)
+            {
+                _printed.Enqueue($"{name}: {text}");
+            }
+        }
+
+        process.ErrorDataReceived += Print;
+        process.BeginErrorReadLine();
+        if (both)
+        {
+            process.OutputDataReceived += Print;
+            process.BeginOutputReadLine();
+        }
+    }
+
+    /// <summary>What a failure's message adds: the last lines printed and the end of the game's log.</summary>
+    private string Diagnosis()
+    {
+        var log = File.Exists(Path.Combine(_data, "game.log")) ? LogText().Split('\n').TakeLast(15) : [];
+        return $"\nPrinted last:\n{string.Join('\n', _printed.TakeLast(40))}\nThe game's log ends:\n{string.Join('\n', log)}";
     }
 }

@@ -11,7 +11,10 @@ public enum LogLevel
 
 public readonly record struct LogLine(LogLevel Level, string Message, string StackTrace);
 
-/// <summary>The engine log. Write to it from the main thread; listeners hear each line at once.</summary>
+/// <summary>
+/// The engine log. Listeners hear a line from the main thread at once, and a line from any other thread at the
+/// start of the next frame, on the main thread, so that no listener is ever called from two threads at a time.
+/// </summary>
 public static class Log
 {
     /// <summary>Listeners are dropped when the run ends.</summary>
@@ -45,5 +48,20 @@ public static class Log
         }
     }
 
-    private static void Write(LogLine line) => Runtime.CurrentOrNull?.LogWritten?.Invoke(line);
+    private static void Write(LogLine line)
+    {
+        if (Runtime.CurrentOrNull is not { } runtime)
+        {
+            return;
+        }
+
+        if (runtime.MainThread.IsCurrent)
+        {
+            runtime.LogWritten?.Invoke(line);
+        }
+        else
+        {
+            runtime.MainThread.Post(static state => Write((LogLine)state!), line);
+        }
+    }
 }

@@ -30,6 +30,12 @@ public sealed class PerRun<T>(Func<T> create)
     private void Make()
     {
         var runtime = Runtime.Current;
+        if (!runtime.MainThread.IsCurrent)
+        {
+            // The run's state is the frame loop's own: work on another thread takes what it needs before it starts.
+            Log.Error($"{typeof(T).Name} state of the run was made off the main thread.");
+        }
+
         _value = create();
         _made = true;
         runtime.Ended += () => (_value, _made) = (default!, false);

@@ -7,6 +7,11 @@ internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
 
+    // The run is made on the thread that goes on to play its frames.
+    private readonly int _threadId = Environment.CurrentManagedThreadId;
+
+    public bool IsCurrent => Environment.CurrentManagedThreadId == _threadId;
+
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
