@@ -69,8 +69,7 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
     }
 
     // The dialogs that change the bar's counters, or fly rewards to them, and so show the bar above their shade.
-    private static bool LiftsTopBar(Dialog dialog) => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog
-        or MonthCardDialog or SigninDialog or ChainGiftPackDialog or FirstChargeDialog;
+    private static bool LiftsTopBar(Dialog dialog) => dialog is TopBarDialog;
 
     public void CheckShowBtn() =>
         removeADBtn.SetActive(!App.Instance.Model.IsAdRemoved.Value && !TalProfile.Get(TalProfileConst.ADRemoved, false));

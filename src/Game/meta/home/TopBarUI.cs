@@ -2,7 +2,8 @@ namespace PebbleSort.Meta;
 
 /// <summary>
 /// The counters of coins, magic sticks and energy with the energy countdown, and the buttons that open the energy,
-/// settings, ranking and shop dialogs. A shop or energy dialog lifts it above itself while open.
+/// settings, ranking and shop dialogs. A dialog that pays into its counters or spends from them lifts it above
+/// itself while open (<see cref="TopBarDialog"/>).
 /// </summary>
 public sealed class TopBarUI : Component
 {
