@@ -36,36 +36,56 @@ public class RewardFlightTests
         game.Tap(get);
     }
 
+    // The level track pays 50 coins, a magic stick and 2 energy first; the animal track a magic stick.
     [Theory]
-    [InlineData(nameof(LevelChestDialog))]
-    [InlineData(nameof(AnimalChestDialog))]
-    public void AChestsCoinsFlyToALitCounterThatCountsThemIn(string kind)
+    [InlineData(nameof(LevelChestDialog), 0, GoodType.Coin)]
+    [InlineData(nameof(LevelChestDialog), 2, GoodType.Manual)]
+    [InlineData(nameof(AnimalChestDialog), 0, GoodType.MagicStick)]
+    public void AChestsRewardFliesToALitCounterThatCountsItIn(string kind, int received, GoodType goods)
     {
-        using var game = AtHomeWithChests();
+        using var game = TestGame.AtHome(level: 20, prepare: _ =>
+        {
+            TestGame.Save("AppLevelModel_GuideGroup", 99);
+            TestGame.Save("AppLevelModel_LevelChest", $"19|{received}");
+            TestGame.Save("AppLevelModel_AnimalChest", "60|0");
+        });
         var lit = Drawn(game, CoinPlus);
         LevelChestDialog dialog = kind == nameof(LevelChestDialog) ? game.Open<LevelChestDialog>() : game.Open<AnimalChestDialog>();
-
-        // The first chest of the animal track pays a magic stick; the level track's first pays coins.
         var paid = dialog.Reward[0];
-        var counter = paid.GoodsID == (int)GoodType.MagicStick ? Scene.Find<TopBarUI>()!._magicText : Scene.Find<TopBarUI>()!._coinText;
+        Assert.Equal((int)goods, paid.GoodsID);
+        var bar = Scene.Find<TopBarUI>()!;
+        var counter = goods switch
+        {
+            GoodType.Coin => bar._coinText,
+            GoodType.MagicStick => bar._magicText,
+            _ => bar._manualValueText,
+        };
         var label = counter.Node.Get<Label>()!;
-        var before = int.Parse(label.Text, CultureInfo.InvariantCulture);
+        int Shown() => int.Parse(label.Text.Split('/')[0], CultureInfo.InvariantCulture);
+        var before = Shown();
         Claim(game, dialog);
         Assert.True(CoinFlyAnim.Instance.IsFlying);
         game.Wait(0.8);
 
-        // Mid-flight the bar is drawn over the shade as brightly as with no dialog open, and still shows the old
-        // count; the dialog's own shade stays under it.
+        // Mid-flight the bar is drawn over the shade as brightly as with no dialog open, and the counter still
+        // shows what it had: the gain comes with the icons.
         Assert.True(dialog.IsOpen);
         Assert.Equal(lit, Drawn(game, CoinPlus));
-        Assert.Equal(before.ToString(CultureInfo.InvariantCulture), label.Text);
-        game.WaitUntil(() => !CoinFlyAnim.Instance.IsFlying, 3);
+        Assert.Equal(before, Shown());
+        var shown = new List<int>();
+        while (CoinFlyAnim.Instance.IsFlying)
+        {
+            game.Frame();
+            shown.Add(Shown());
+        }
+
         game.Frames(2);
-        Assert.Equal((before + paid.Count).ToString(CultureInfo.InvariantCulture), label.Text);
+        Assert.Equal(before + paid.Count, Shown());
+        Assert.Equal(shown, shown.Order());
 
         // Closed, the dialog takes the bar back down with it.
         game.Do(dialog.CloseDialog);
-        Assert.Equal(TopBarUI.HudOrder, Scene.Find<TopBarUI>()!.canvas!.SortingOrder);
+        Assert.Equal(TopBarUI.HudOrder, bar.canvas!.SortingOrder);
     }
 
     [Fact]

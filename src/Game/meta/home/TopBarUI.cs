@@ -39,7 +39,15 @@ public sealed class TopBarUI : Component
     public void RefreshManualText()
     {
         var (manual, time) = Energy.GetManualStateString();
-        _manualValueText.TextFillData(0, manual);
+
+        // A gain counts up, or waits for the energy icons that fly to the counter, as the coins do; the text is
+        // written as it stands when nothing is on its way, so that the sign of endless energy shows at once.
+        _manualValueText.Number = Currency.ManualValue.Value;
+        if (!_manualValueText.IsCounting)
+        {
+            _manualValueText.TextFillData(0, manual);
+        }
+
         _manualTimeText.Text = time == "-1" ? "" : time;
     }
 
@@ -110,8 +118,12 @@ public sealed class TopBarUI : Component
     {
         SetCoinText(-1, 0);
         SetMagicText(-1, 0);
+        _manualValueText.ResetNumber(Currency.ManualValue.Value);
         RefreshManualText();
     }
+
+    // Before any change of the energy can reach the counter.
+    protected override void OnCreated() => _manualValueText.ManualText = static energy => Energy.ManualText(energy);
 
     protected override void OnEnabled()
     {
