@@ -83,8 +83,9 @@ public class RewardFlightTests
         Assert.Equal(before + paid.Count, Shown());
         Assert.Equal(shown, shown.Order());
 
-        // Closed, the dialog takes the bar back down with it.
+        // Closed, the dialog takes the bar back down with it once it has faded out.
         game.Do(dialog.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, bar.canvas!.SortingOrder);
     }
 
@@ -97,6 +98,7 @@ public class RewardFlightTests
         Claim(game, dialog);
         game.Wait(0.5);
         game.Do(dialog.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, Scene.Find<TopBarUI>()!.canvas!.SortingOrder);
 
         var shown = new List<int>();
@@ -167,8 +169,15 @@ public class RewardFlightTests
         game.Wait(0.4);
         Assert.Equal(dialog.Order + 1, bar.SortingOrder);
 
-        // Taken down by the dialog framework itself, not by its own close button.
+        // Taken down by the dialog framework itself, not by its own close button: while it fades out the bar stays
+        // lit above its fading shade, and then goes back to its own place.
         game.Do(dialog.Deactivate);
+        game.Frames(3);
+        Assert.True(dialog.Node.Active);
+        Assert.Equal(lit, Drawn(game, CoinPlus));
+        game.Wait(0.2);
+        Assert.False(dialog.Node.Active);
         Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+        Assert.Equal(lit, Drawn(game, CoinPlus));
     }
 }

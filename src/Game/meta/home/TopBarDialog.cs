@@ -3,7 +3,7 @@ namespace PebbleSort.Meta;
 /// <summary>
 /// A home dialog that pays rewards into the top bar's counters or spends from them. While it is open the bar
 /// shows above its shade, so that the icons of a claim fly to counters that are lit and the player sees them
-/// change; when it closes the bar goes back, or stays above such a dialog still open below it. It happens on
+/// change; when it has closed the bar goes back, or stays above such a dialog still open below it. It happens on
 /// opening and closing themselves, however the dialog is closed.
 /// </summary>
 public abstract class TopBarDialog : Dialog
@@ -22,9 +22,20 @@ public abstract class TopBarDialog : Dialog
     {
         var closing = IsOpen;
         base.Deactivate();
-        if (closing && !IsOpen)
+        if (!closing || IsOpen || Home is not { } home)
         {
-            Home?.HideTopUI();
+            return;
+        }
+
+        // While the dialog fades out the bar stays above its fading shade, not under it, and goes back once it is
+        // gone: dropped at once, the counters would blink dark as the dialog closes.
+        if (Node.Active)
+        {
+            JobUtils.Delay(home, Theme.PopupHideSeconds, home.HideTopUI);
+        }
+        else
+        {
+            home.HideTopUI();
         }
     }
 
