@@ -122,8 +122,8 @@ public class RewardFlightTests
         Assert.Equal(sticks + 1, App.Instance.CurrencyModel.MagicStickNum);
     }
 
-    // Every home dialog that pays into the bar, or spends from it, shows the bar above its shade for as long as it
-    // is open, however it is closed, and a dialog opened over it and closed again leaves the bar where it was.
+    // Every home dialog that pays into the bar, or spends from it, shows the bar above its shade while it is the
+    // dialog on top, however it is closed, and a dialog opened over it and closed again leaves the bar where it was.
     [Theory]
     [InlineData(nameof(LevelChestDialog))]
     [InlineData(nameof(AnimalChestDialog))]
@@ -161,6 +161,15 @@ public class RewardFlightTests
         Assert.True(dialog.IsOpen);
         Assert.Equal((dialog.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
         Assert.Equal(lit, Drawn(game, CoinPlus));
+
+        // A dialog of another kind over it, such as the settings that the bar's own button opens, shades the bar
+        // with the rest; closed, it gives the bar back.
+        var settings = game.Open<SettingDialog>();
+        Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
+        Assert.NotEqual(lit, Drawn(game, CoinPlus));
+        game.Do(settings.CloseDialog);
+        Assert.Equal(dialog.Order + 1, bar.SortingOrder);
+        game.Wait(0.4);
 
         // Another such dialog over it takes the bar up with it, and gives it back when it closes.
         Dialog over = kind == nameof(CoinShopDialog) ? game.Open<BuyManualDialog>() : game.Open<CoinShopDialog>();

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The month card and the forever card.</summary>
-public sealed partial class MonthCardDialog : TopBarDialog
+public sealed partial class MonthCardDialog : Dialog, ILiftsTopBar
 {
     private readonly List<MonthCardItem> cardItemList = [];
 

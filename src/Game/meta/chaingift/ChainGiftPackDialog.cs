@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The week's ladder of packs, scrolled to the step to take next, with the time left in the week.</summary>
-public sealed partial class ChainGiftPackDialog : TopBarDialog
+public sealed partial class ChainGiftPackDialog : Dialog, ILiftsTopBar
 {
     private const float StepHeight = 260;
 

@@ -6,7 +6,7 @@ namespace PebbleSort.Meta;
 /// Sells energy when there is too little to play: three points for coins, or one point for a rewarded advert
 /// (three a day) and, once those are used up, for a few coins.
 /// </summary>
-public sealed partial class BuyManualDialog : TopBarDialog
+public sealed partial class BuyManualDialog : Dialog, ILiftsTopBar
 {
     public const string AdPlacement = "BuyManualDialog_ClickPlay";
     public const int DailyAdverts = 3;

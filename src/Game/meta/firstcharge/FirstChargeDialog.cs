@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The three days of gifts after the first purchase, with one button: to the shop, claim, or taken.</summary>
-public sealed partial class FirstChargeDialog : TopBarDialog
+public sealed partial class FirstChargeDialog : Dialog, ILiftsTopBar
 {
     private readonly List<FirstChargeItem> itemList = [];
     private Button getButton = null!;

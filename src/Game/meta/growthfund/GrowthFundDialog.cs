@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>Rewards for reaching chapters, in a free tier and two tiers that are bought once.</summary>
-public sealed partial class GrowthFundDialog : TopBarDialog
+public sealed partial class GrowthFundDialog : Dialog, ILiftsTopBar
 {
     private readonly List<GrowthFundRewardLevel> RewardLevelList = [];
     private Node rewardLevelContent = null!;

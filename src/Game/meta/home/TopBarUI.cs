@@ -3,7 +3,7 @@ namespace PebbleSort.Meta;
 /// <summary>
 /// The counters of coins, magic sticks and energy with the energy countdown, and the buttons that open the energy,
 /// settings, ranking and shop dialogs. A dialog that pays into its counters or spends from them lifts it above
-/// itself while open (<see cref="TopBarDialog"/>).
+/// itself while it is the dialog on top (<see cref="ILiftsTopBar"/>).
 /// </summary>
 public sealed class TopBarUI : Component
 {

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The shop of coins and magic sticks.</summary>
-public sealed partial class CoinShopDialog : TopBarDialog
+public sealed partial class CoinShopDialog : Dialog, ILiftsTopBar
 {
     // Where the content stands: at the top, and scrolled to the magic sticks.
     private const float TopInset = 0;

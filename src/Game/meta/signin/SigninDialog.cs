@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The seven days of the sign-in cycle; the present day's tile claims its reward.</summary>
-public sealed partial class SigninDialog : TopBarDialog
+public sealed partial class SigninDialog : Dialog, ILiftsTopBar
 {
     internal List<SignItem> itemList = [];
 
