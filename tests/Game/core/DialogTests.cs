@@ -64,8 +64,10 @@ public class DialogTests
         game.Wait(seconds: 0.4);
         game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
         var bar = SceneElementManager.Instance.Resolve<Home>()!.topUI.canvas!;
+        game.Wait(0.2);
         Assert.Equal(shop.Order + 1, bar.SortingOrder);
         game.Do(shop.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
 
         // A second press of a close button, while the dialog fades out.

@@ -85,6 +85,7 @@ public class ShopTests
         var topBar = TestGame.Find("Home/TopBar").Get<Canvas>()!;
         Assert.Equal(shop.Order + 1, topBar.SortingOrder);
         game.Do(shop.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, topBar.SortingOrder);
 
         game.Restart(TimeSpan.FromDays(1));
@@ -176,8 +177,10 @@ public class ShopTests
         game.Tap(TestGame.Find("Home/TopBar/Manual/BtnAdd"));
         game.Wait(seconds: 0.4);
         game.Do(TestGame.Dialog<BuyManualDialog>().CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(cards.Order + 1, bar.SortingOrder);
         game.Do(cards.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
     }
 
@@ -206,6 +209,7 @@ public class ShopTests
         Assert.True(dialog.IsOpen);
         Assert.Equal((dialog.Order + 1, SortingLayers.UI), (bar.SortingOrder, bar.SortingLayer));
         game.Do(dialog.CloseDialog);
+        game.Wait(0.2);
         Assert.Equal(TopBarUI.HudOrder, bar.SortingOrder);
     }
 

@@ -51,6 +51,7 @@ public abstract class Dialog : Component
         }
 
         PlaySound(static helper => helper.PlayClose());
+        DialogManager.Changed(this);
         var onClose = OnClose;
         OnClose = null;
         onClose?.Invoke();
@@ -74,6 +75,7 @@ public abstract class Dialog : Component
         Trigger("Show");
         SetCamera(UICamera.Instance.Camera);
         PlaySound(static helper => helper.PlayShowDialogClip());
+        DialogManager.Changed(this);
         OnOpen?.Invoke();
     }
 

@@ -12,6 +12,17 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
     /// <summary>The open dialogs, in the order in which they were opened.</summary>
     public static List<Dialog> ListActiveDialog => Open.Value;
 
+    /// <summary>Heard with a dialog that has just opened or closed, for what shows with the dialog on top.</summary>
+    public event Action<Dialog>? OpenChanged;
+
+    internal static void Changed(Dialog dialog)
+    {
+        if (IsInited)
+        {
+            Instance.OpenChanged?.Invoke(dialog);
+        }
+    }
+
     /// <summary>The dialog, not yet opened; null only for a type without a template.</summary>
     public T? GetDialog<T>() where T : Dialog
     {

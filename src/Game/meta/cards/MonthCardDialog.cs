@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The month card and the forever card.</summary>
-public sealed partial class MonthCardDialog : Dialog
+public sealed partial class MonthCardDialog : Dialog, ILiftsTopBar
 {
     private readonly List<MonthCardItem> cardItemList = [];
 
@@ -17,9 +17,6 @@ public sealed partial class MonthCardDialog : Dialog
         }
 
         Activate(DefaultOrder);
-
-        // The claimed rewards fly to the top bar's counters, which stay out of the shade while the cards are open.
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var shop = App.GetSystem<ShopSystem>();
         shop.MonthsOpenToday.Value = true;
         shop.SetMonthCardRedDot();
@@ -30,7 +27,6 @@ public sealed partial class MonthCardDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         EventDispatcher.instance.UnRegist(AppEventType.DayOver, RefreshOnDayOver);
     }
 

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The week's ladder of packs, scrolled to the step to take next, with the time left in the week.</summary>
-public sealed partial class ChainGiftPackDialog : Dialog
+public sealed partial class ChainGiftPackDialog : Dialog, ILiftsTopBar
 {
     private const float StepHeight = 260;
 
@@ -20,9 +20,6 @@ public sealed partial class ChainGiftPackDialog : Dialog
         }
 
         Activate(DefaultOrder);
-
-        // The gifts fly to the top bar's counters, which stay out of the shade while the chain is open.
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         SetTime();
         var shop = App.GetSystem<ShopSystem>();
         content.Y = StepY(shop.CurrentLevel.Value);
@@ -35,7 +32,6 @@ public sealed partial class ChainGiftPackDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         ServerTimeManager.Instance.OnPassTime -= SetTime;
     }
 

@@ -4,7 +4,7 @@ namespace PebbleSort.Meta;
 /// The chest of a track: how far it is filled, and once complete, opening it and claiming its reward with the
 /// claim button or after a rewarded advert. This is the level track; <see cref="AnimalChestDialog"/> is the other.
 /// </summary>
-public partial class LevelChestDialog : Dialog
+public partial class LevelChestDialog : Dialog, ILiftsTopBar
 {
     internal Button lockBtn = null!;
     internal Button openBtn = null!;

@@ -6,7 +6,7 @@ namespace PebbleSort.Meta;
 /// Sells energy when there is too little to play: three points for coins, or one point for a rewarded advert
 /// (three a day) and, once those are used up, for a few coins.
 /// </summary>
-public sealed partial class BuyManualDialog : Dialog
+public sealed partial class BuyManualDialog : Dialog, ILiftsTopBar
 {
     public const string AdPlacement = "BuyManualDialog_ClickPlay";
     public const int DailyAdverts = 3;
@@ -43,16 +43,11 @@ public sealed partial class BuyManualDialog : Dialog
         isShowFly = showFly;
         Activate(DefaultOrder);
         Refresh();
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
     }
 
     public override void ShowDialog() => ShowDialog(true);
 
-    public override void CloseDialog()
-    {
-        Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
-    }
+    public override void CloseDialog() => Deactivate();
 
     protected override void OnEnabled()
     {

@@ -101,10 +101,13 @@ public sealed class ManualValueSystem : TalSystem
         }
 
         var energy = Currency.ManualValue.Value;
-        var max = GlobalDef.MANUAL_MAX;
-        var text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, max);
-        return (text, energy >= max ? "-1" : DataFormater.ToTimeString((int)CountDownManualTime.TotalSeconds));
+        return (ManualText(energy), energy >= GlobalDef.MANUAL_MAX ? "-1" : DataFormater.ToTimeString((int)CountDownManualTime.TotalSeconds));
     }
+
+    /// <summary>How the energy counter shows an amount of energy: against the most it refills to, or endless.</summary>
+    public string ManualText(int energy) => IsInfiniteState()
+        ? InfiniteSign
+        : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, GlobalDef.MANUAL_MAX);
 
     public bool CanUseManual() => IsInfiniteState() || Currency.ManualValue.Value > 0;
 

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The three days of gifts after the first purchase, with one button: to the shop, claim, or taken.</summary>
-public sealed partial class FirstChargeDialog : Dialog
+public sealed partial class FirstChargeDialog : Dialog, ILiftsTopBar
 {
     private readonly List<FirstChargeItem> itemList = [];
     private Button getButton = null!;
@@ -17,9 +17,6 @@ public sealed partial class FirstChargeDialog : Dialog
         }
 
         Activate(DefaultOrder);
-
-        // The day's gift flies to the top bar's counters, which stay out of the shade while the offer is open.
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         Refresh();
         EventDispatcher.instance.Regist(AppEventType.FirstCharge, OnRefresh);
         var shop = App.GetSystem<ShopSystem>();
@@ -31,7 +28,6 @@ public sealed partial class FirstChargeDialog : Dialog
     public override void CloseDialog()
     {
         Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
         EventDispatcher.instance.UnRegist(AppEventType.FirstCharge, OnRefresh);
         EventDispatcher.instance.UnRegist(AppEventType.DayOver, OnRefresh);
     }

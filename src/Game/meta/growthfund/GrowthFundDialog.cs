@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>Rewards for reaching chapters, in a free tier and two tiers that are bought once.</summary>
-public sealed partial class GrowthFundDialog : Dialog
+public sealed partial class GrowthFundDialog : Dialog, ILiftsTopBar
 {
     private readonly List<GrowthFundRewardLevel> RewardLevelList = [];
     private Node rewardLevelContent = null!;
@@ -16,11 +16,7 @@ public sealed partial class GrowthFundDialog : Dialog
 
     public IReadOnlyList<GrowthFundRewardLevel> Chapters => RewardLevelList;
 
-    public override void CloseDialog()
-    {
-        Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
-    }
+    public override void CloseDialog() => Deactivate();
 
     public override void ShowDialog()
     {
@@ -28,9 +24,9 @@ public sealed partial class GrowthFundDialog : Dialog
         RefreshDialog();
     }
 
+    /// <summary>Fills the chapters; the top bar is above the dialog from its opening on.</summary>
     public void RefreshDialog()
     {
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = App.GetSystem<ShopSystem>().GrowthFundDataList;
         while (RewardLevelList.Count < rows.Count)
         {

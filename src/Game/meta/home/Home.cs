@@ -56,21 +56,43 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
     /// <summary>Lifts the top bar above a dialog that changes its counters.</summary>
     public void ShowTopUI(int order, string layer) => topUI.OnHudShow(order, layer);
 
-    /// <summary>Puts the top bar back, or just above a dialog still open below that lifts it too.</summary>
+    /// <summary>Puts the top bar back, or just above the dialog now on top when that one lifts it too.</summary>
     public void HideTopUI()
     {
         topUI.OnHudRollback();
 
         // The energy dialog opened over the shop closes: the bar stays above the shop, out of its shade.
-        if (DialogManager.ListActiveDialog.LastOrDefault(LiftsTopBar) is { } below)
+        if (DialogManager.ListActiveDialog.LastOrDefault() is ILiftsTopBar and Dialog top)
         {
-            topUI.OnHudShow(below.Order + 1, SortingLayers.UI);
+            topUI.OnHudShow(top.Order + 1, SortingLayers.UI);
         }
     }
 
-    // The dialogs that change the bar's counters, or fly rewards to them, and so show the bar above their shade.
-    private static bool LiftsTopBar(Dialog dialog) => dialog is CoinShopDialog or GrowthFundDialog or BuyManualDialog
-        or MonthCardDialog or SigninDialog or ChainGiftPackDialog or FirstChargeDialog;
+    // The bar follows the dialog on top: above it when it pays into the bar's counters, else back under the shades.
+    private void OnDialogOpenChanged(Dialog dialog)
+    {
+        if (dialog.IsOpen)
+        {
+            if (dialog is ILiftsTopBar)
+            {
+                ShowTopUI(dialog.Order + 1, SortingLayers.UI);
+            }
+            else
+            {
+                HideTopUI();
+            }
+        }
+        else if (dialog is ILiftsTopBar && dialog.Node.Active)
+        {
+            // While it fades out the bar stays above its fading shade, not under it, and goes back once it is gone:
+            // dropped at once, the counters would blink dark as the dialog closes.
+            JobUtils.Delay(this, Theme.PopupHideSeconds, HideTopUI);
+        }
+        else
+        {
+            HideTopUI();
+        }
+    }
 
     public void CheckShowBtn() =>
         removeADBtn.SetActive(!App.Instance.Model.IsAdRemoved.Value && !TalProfile.Get(TalProfileConst.ADRemoved, false));
@@ -158,6 +180,7 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         monthCardBtn.Clicked += ShowMonthCardDialog;
         EventDispatcher.instance.Regist(AppEventType.RankReady, ChekRankShow);
         EventDispatcher.instance.Regist(AppEventType.DayOver, RefreshOnDayOver);
+        DialogManager.Instance.OpenChanged += OnDialogOpenChanged;
         CheckShowBtn();
         ChekRankShow();
         CheckShowFirstDialog();
@@ -181,6 +204,11 @@ public sealed class Home : GenericSceneElement<Home, HomeState>
         monthCardBtn.Clicked -= ShowMonthCardDialog;
         EventDispatcher.instance.UnRegist(AppEventType.RankReady, ChekRankShow);
         EventDispatcher.instance.UnRegist(AppEventType.DayOver, RefreshOnDayOver);
+        if (DialogManager.IsInited)
+        {
+            DialogManager.Instance.OpenChanged -= OnDialogOpenChanged;
+        }
+
         if (RedDotAnimationItem.HomeTemplate == template)
         {
             RedDotAnimationItem.HomeTemplate = null;

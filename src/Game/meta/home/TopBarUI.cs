@@ -2,7 +2,8 @@ namespace PebbleSort.Meta;
 
 /// <summary>
 /// The counters of coins, magic sticks and energy with the energy countdown, and the buttons that open the energy,
-/// settings, ranking and shop dialogs. A shop or energy dialog lifts it above itself while open.
+/// settings, ranking and shop dialogs. A dialog that pays into its counters or spends from them lifts it above
+/// itself while it is the dialog on top (<see cref="ILiftsTopBar"/>).
 /// </summary>
 public sealed class TopBarUI : Component
 {
@@ -38,7 +39,15 @@ public sealed class TopBarUI : Component
     public void RefreshManualText()
     {
         var (manual, time) = Energy.GetManualStateString();
-        _manualValueText.TextFillData(0, manual);
+
+        // A gain counts up, or waits for the energy icons that fly to the counter, as the coins do; the text is
+        // written as it stands when nothing is on its way, so that the sign of endless energy shows at once.
+        _manualValueText.Number = Currency.ManualValue.Value;
+        if (!_manualValueText.IsCounting)
+        {
+            _manualValueText.TextFillData(0, manual);
+        }
+
         _manualTimeText.Text = time == "-1" ? "" : time;
     }
 
@@ -109,8 +118,12 @@ public sealed class TopBarUI : Component
     {
         SetCoinText(-1, 0);
         SetMagicText(-1, 0);
+        _manualValueText.ResetNumber(Currency.ManualValue.Value);
         RefreshManualText();
     }
+
+    // Before any change of the energy can reach the counter.
+    protected override void OnCreated() => _manualValueText.ManualText = static energy => Energy.ManualText(energy);
 
     protected override void OnEnabled()
     {

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The store offer that removes adverts for good and adds some coins.</summary>
-public sealed partial class RemoveAdDialog : Dialog
+public sealed partial class RemoveAdDialog : Dialog, ILiftsTopBar
 {
     public const int Coins = 20;
 

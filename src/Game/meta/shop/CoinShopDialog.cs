@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The shop of coins and magic sticks.</summary>
-public sealed partial class CoinShopDialog : Dialog
+public sealed partial class CoinShopDialog : Dialog, ILiftsTopBar
 {
     // Where the content stands: at the top, and scrolled to the magic sticks.
     private const float TopInset = 0;
@@ -58,8 +58,6 @@ public sealed partial class CoinShopDialog : Dialog
             WaitingMask.Instance.Hide();
         }
 
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
-
         // A shop closed while it still scrolls must not move the tutorial on to a step inside it; and the shop's
         // tutorial, however early the shop is closed, ends as its close button would end it.
         _scrollDelay?.Kill();
@@ -68,11 +66,9 @@ public sealed partial class CoinShopDialog : Dialog
         GuideHooks.EndGroup(ShopGuideType, ShopGuideLastStep);
     }
 
-    // In a level there is no home, and so no top bar to lift above the shade.
     private void BaseShow()
     {
         Activate(DefaultOrder);
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         var rows = CoinShopConfig.Instance.All;
         for (var i = 0; i < coinShopItemList.Count && i < rows.Count; i++)
         {

@@ -1,7 +1,7 @@
 namespace PebbleSort.Meta;
 
 /// <summary>The seven days of the sign-in cycle; the present day's tile claims its reward.</summary>
-public sealed partial class SigninDialog : Dialog
+public sealed partial class SigninDialog : Dialog, ILiftsTopBar
 {
     internal List<SignItem> itemList = [];
 
@@ -17,19 +17,13 @@ public sealed partial class SigninDialog : Dialog
 
         Activate(DefaultOrder);
 
-        // The day's gift flies to the top bar's counters, which stay out of the shade while the gifts are open.
-        SceneElementManager.Instance.Resolve<Home>()?.ShowTopUI(Order + 1, SortingLayers.UI);
         foreach (var item in itemList)
         {
             item.Refresh();
         }
     }
 
-    public override void CloseDialog()
-    {
-        Deactivate();
-        SceneElementManager.Instance.Resolve<Home>()?.HideTopUI();
-    }
+    public override void CloseDialog() => Deactivate();
 
     protected override void AwakeHandle()
     {

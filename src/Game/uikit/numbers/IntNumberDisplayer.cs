@@ -16,6 +16,12 @@ public sealed class IntNumberDisplayer : NumberDisplayer<int>
 
     public AnimIconType IconType { get => _iconType; init => _iconType = value; }
 
+    /// <summary>
+    /// How the energy counter writes a value of its own, so that it can count its icons in as they land; without
+    /// it, that counter shows only the texts it is given.
+    /// </summary>
+    public Func<int, string>? ManualText { get; set; }
+
     /// <summary>Writes one value: the given text for the energy counter, thousands as "12.3k" above 9999.</summary>
     public void TextFillData(int value, string manual)
     {
@@ -31,10 +37,10 @@ public sealed class IntNumberDisplayer : NumberDisplayer<int>
         ? Math.Round(value / 1000m, 1, MidpointRounding.AwayFromZero).ToString("#0.0", CultureInfo.InvariantCulture) + "k"
         : value.ToString(CultureInfo.InvariantCulture);
 
-    // The energy counter writes its own text, which the value must not overwrite.
-    private protected override bool ShowsNumber => _iconType != AnimIconType.Manual;
+    // The energy counter writes its own text, which the value must not overwrite unless it is told how.
+    private protected override bool ShowsNumber => _iconType != AnimIconType.Manual || ManualText is not null;
 
-    private protected override void Write(int value) => TextFillData(value, "");
+    private protected override void Write(int value) => TextFillData(value, ManualText?.Invoke(value) ?? "");
 
     private protected override IEnumerator CountUp(int from, int to) => SteppedCount.CountUp(
         from, to, SlowSpan, MediumSpan, SlowSpan,

@@ -67,6 +67,9 @@ public abstract class NumberDisplayer<T> : Component where T : struct, INumber<T
     /// <summary>Whether the counter is waiting for icons to land before it shows all of its value.</summary>
     public bool IsAwaitingArrivals => _arrivalsDue > 0;
 
+    /// <summary>Whether the label is on its way to the value: counting up, or waiting for icons.</summary>
+    public bool IsCounting => IsAwaitingArrivals || _count is { IsRunning: true };
+
     /// <summary>
     /// Holds the gain that was just written back until icons that fly to this counter land: it shows the value it
     /// had before the gain and moves on by a share with each <see cref="Arrive"/>, reaching its value with the last.
