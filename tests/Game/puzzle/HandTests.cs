@@ -20,6 +20,10 @@ public class HandTests
                 {
                     game.Do(() => TurnAtOnce(piece, angle));
                     game.Frame();
+
+                    // However crowded the tray, a turned animal keeps off the title, the clock and the hint button.
+                    Assert.True(PlayLayout.IsClearAfterTurn(piece.RestingOutline()),
+                        $"{level}: piece {index + 1} ({piece.Data!.ID}) at {angle} lies on the panel at {piece.Data.StartPos}");
                     foreach (var point in PressPoints(piece))
                     {
                         // As it starts nothing lies over the piece, so the press is its own; turned, it may lie
@@ -293,7 +297,7 @@ public class HandTests
     private static void TurnAtOnce(InGameLevelShapeItem piece, AngleType angle)
     {
         piece.SetCellRotation(angle);
-        piece.KeepInside([.. TestGame.Board.LevelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingSquares())]);
+        piece.KeepInside([.. TestGame.Board.LevelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingOutline())]);
         piece.StopTweens();
         (piece.Node.Angle, piece.Node.LocalPosition) = ((float)angle, piece.Data!.StartPos.XY());
     }
