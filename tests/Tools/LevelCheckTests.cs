@@ -21,6 +21,7 @@ public partial class LevelCheckTests
     [InlineData(Main, 5, "\"ResetPos\":\\[[^\\]]+\\]", "\"ResetPos\":[0.15,0.26,0]", "starts touching a used cell")]
     [InlineData(Main, 5, "\"ResetPos\":\\[[^\\]]+\\]", "\"ResetPos\":[0,-2.5,0]", "row 5: piece 1 (ID3) starts on the board's frame")]
     [InlineData(Main, 5, "\"ResetPos\":\\[[^\\]]+\\]", "\"ResetPos\":[3.8,-7.87,0]", "row 5: piece 1 (ID3) starts cut by the edge of the screen")]
+    [InlineData(Main, 67, "\"ResetPos\":\\[-1.43,-4.21,0\\]", "\"ResetPos\":[-1.3,-4.21,0]", "row 67: piece 4 (ID9) starts touching piece 2")]
     [InlineData(Main, 7, "\"ID\":\"ID\\d+\"", "\"ID\":\"ID77\"", "row 7")]
     [InlineData(Main, 9, "\"MapList\":\\[\"", "\"MapList\":[\"9_9\",\"", "the cell \"9_9\" is not on the board")]
     [InlineData(Main, 9, "\"IntID\":9,", "\"IntID\":409,", "level 9 should come here, not 409")]

@@ -89,7 +89,7 @@ public class SolverTests
 
         Assert.Equal(first.Select(Fingerprint), again.Select(Fingerprint));
         // Twelve levels cannot meet every animal; nothing else may be wrong.
-        Assert.DoesNotContain(Proof.Check(first, masks, new Maker(masks, seed: 5)), problem => !problem.Contains("animals appear", StringComparison.Ordinal));
+        Assert.DoesNotContain(Proof.Check(first, masks, new Maker(masks, seed: 5), new Dictionary<int, List<Rect>>()), problem => !problem.Contains("animals appear", StringComparison.Ordinal));
         Assert.False(Proof.NeedsTurning(first[0], masks));
         Assert.True(Proof.NeedsTurning(first[1], masks));
         Assert.All(first, level => Assert.InRange(level.TimeLimit, 60, 300));

@@ -18,13 +18,15 @@ public static class LevelCheck
     public static void Run(ContentSet content, IReadOnlyDictionary<string, IConfig[]> tables)
     {
         var masks = Rows<ShapeData>(tables, Masks).ToDictionary(row => row.IntID, row => row.Shape);
+        var overhangs = AnimalOutline.OfKinds(masks, kind =>
+            content.PathsIn($"art/animals/Animal_{kind.Text()}").Select(file => new Sprite(file, content.Read(file)!)));
         var tags = TagsOf(content);
         var seen = new Dictionary<string, (string File, int Row)>();
         foreach (var (file, rows) in tables.Where(pair => IsLevelTable(pair.Key)))
         {
             foreach (var (index, level) in rows.Cast<LevelData>().Index())
             {
-                if (LevelRules.FaultOf(level, masks) is { } fault)
+                if (LevelRules.FaultOf(level, masks, overhangs) is { } fault)
                 {
                     throw new ContentException(file, index + 1, fault);
                 }

@@ -24,11 +24,14 @@ internal sealed class Maker
     private readonly List<Mask> _arrival;
     private readonly int _seed;
     private readonly HashSet<string> _made = [];
+    private readonly IReadOnlyDictionary<int, List<Rect>> _overhangs;
 
-    public Maker(IReadOnlyDictionary<ShapeID, Mask> masks, int seed)
+    /// <param name="overhangs">Where each kind's pictures paint past its squares; none when the art is not read.</param>
+    public Maker(IReadOnlyDictionary<ShapeID, Mask> masks, int seed, IReadOnlyDictionary<int, List<Rect>>? overhangs = null)
     {
         _masks = masks;
         _seed = seed;
+        _overhangs = overhangs ?? new Dictionary<int, List<Rect>>();
 
         // Small and simple animals come first.
         _arrival = [.. masks.Values.OrderBy(mask => mask.Size).ThenBy(mask => mask.Poses.Length).ThenBy(mask => mask.ID)];
@@ -295,33 +298,62 @@ internal sealed class Maker
                 continue;
             }
 
-            var tray = new Tray(candidate.Cells);
-            var pieces = new List<Piece>();
-            foreach (var (tile, start) in candidate.Tiles.Zip(starts).OrderByDescending(pair => _masks[pair.First.ID].Size).ThenBy(pair => pair.First.ID))
-            {
-                var mask = _masks[tile.ID];
-                if (tray.Place(mask.Slots, start) is not { } home)
-                {
-                    break;
-                }
-
-                pieces.Add(new Piece(mask, tile, start, home));
-            }
-
-            if (pieces.Count < candidate.Tiles.Count)
+            // Which boards leave room is judged by the squares, so that the same seed keeps making the same levels;
+            // where a picture then reaches too near a neighbour or the frame, the pieces are laid out again by
+            // what they draw.
+            if (Lay(candidate, starts) is not { } pieces)
             {
                 // Turning big pieces does not make room, so a board that leaves none is given up.
                 return null;
             }
 
-            var solutions = new Solver(board, counts, _masks).Solve(200, nodeLimit: 2_000_000).Count;
             var time = TimeLimitOf(pieces.Count, candidate.Grade, n, isDaily);
             var reward = isDaily ? 30 + 5 * Math.Min(6, pieces.Count / 2) : 10 + (WaveOf(n) >= 1.1 ? 5 : 0);
-            return new Level(n, isDaily, candidate.Cells, pieces, candidate.Family, candidate.Grade, solutions, time, reward);
+            var level = new Level(n, isDaily, candidate.Cells, pieces, candidate.Family, candidate.Grade, 0, time, reward);
+            if (_overhangs.Count > 0 && DrawnFault(level) is not null)
+            {
+                if (Lay(candidate, starts, pieces) is not { } drawn)
+                {
+                    // No room for the pictures of pieces that start so: other start angles may leave some.
+                    continue;
+                }
+
+                level = level with { Pieces = drawn };
+            }
+
+            return level with { Solutions = new Solver(board, counts, _masks).Solve(200, nodeLimit: 2_000_000).Count };
         }
 
         return null;
     }
+
+    /// <summary>Puts the pieces down where they wait, biggest first, or gives none when one finds no room.</summary>
+    /// <param name="bySquares">
+    /// When given, the pieces are laid out again by what they draw, each where it lay by its squares when that
+    /// is still free, or else as near as can be; they may then come as near each other as a turned piece does.
+    /// </param>
+    private List<Piece>? Lay(Candidate candidate, List<AngleType> starts, List<Piece>? bySquares = null)
+    {
+        var tray = bySquares is null ? new Tray(candidate.Cells) : new Tray(candidate.Cells, PlayLayout.Gap);
+        var pieces = new List<Piece>();
+        foreach (var (tile, start) in candidate.Tiles.Zip(starts).OrderByDescending(pair => _masks[pair.First.ID].Size).ThenBy(pair => pair.First.ID))
+        {
+            var mask = _masks[tile.ID];
+            var overhang = bySquares is null ? [] : _overhangs.GetValueOrDefault((int)tile.ID) ?? [];
+            if (tray.Place(mask.Slots, start, overhang, bySquares?[pieces.Count].Home) is not { } home)
+            {
+                return null;
+            }
+
+            pieces.Add(new Piece(mask, tile, start, home));
+        }
+
+        return pieces;
+    }
+
+    /// <summary>What the game's rules find wrong with a level, its pieces taken as they are drawn.</summary>
+    private string? DrawnFault(Level level) => LevelRules.FaultOf(
+        Output.ToLevelData(level), _masks.ToDictionary(pair => (int)pair.Key, pair => pair.Value.Slots.ToList()), _overhangs);
 
     private AngleType StartAngle(Random random, Placed tile, double turnShare, int n, int attempt)
     {

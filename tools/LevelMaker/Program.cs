@@ -16,7 +16,11 @@ make.SetAction(arguments =>
     var docs = arguments.GetValue(docsOption)?.FullName ?? Path.Combine(root, "docs");
     var clock = Stopwatch.StartNew();
     var masks = Mask.Read(Path.Combine(content, "tables", "ShapeDataConfig.json"));
-    var maker = new Maker(masks, arguments.GetValue(seedOption));
+    var overhangs = AnimalOutline.OfKinds(masks.ToDictionary(pair => (int)pair.Key, pair => pair.Value.Slots.ToList()), kind =>
+        Path.Combine(content, "art", "animals", $"Animal_{kind.Text()}") is var folder && Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*.svg").Select(file => new Sprite(Path.GetFileName(file), File.ReadAllBytes(file)))
+            : []);
+    var maker = new Maker(masks, arguments.GetValue(seedOption), overhangs);
     var main = maker.MakeMain(level =>
     {
         if (level.Number % 50 == 0)
@@ -25,7 +29,7 @@ make.SetAction(arguments =>
         }
     });
     var daily = maker.MakeDaily();
-    var problems = Proof.Check(main.Concat(daily), masks, maker);
+    var problems = Proof.Check(main.Concat(daily), masks, maker, overhangs);
     if (problems.Count > 0)
     {
         problems.ForEach(Console.Error.WriteLine);

@@ -3,7 +3,9 @@ namespace PebbleSort.LevelMaker;
 /// <summary>Checks the made levels before anything is written: the game's rules, then the maker's own.</summary>
 internal static class Proof
 {
-    public static List<string> Check(IEnumerable<Level> levels, IReadOnlyDictionary<ShapeID, Mask> masks, Maker maker)
+    /// <param name="overhangs">Where each kind's pictures paint past its squares.</param>
+    public static List<string> Check(IEnumerable<Level> levels, IReadOnlyDictionary<ShapeID, Mask> masks, Maker maker,
+        IReadOnlyDictionary<int, List<Rect>> overhangs)
     {
         var problems = new List<string>();
         var byKind = masks.ToDictionary(pair => (int)pair.Key, pair => pair.Value.Slots.ToList());
@@ -12,7 +14,7 @@ internal static class Proof
         foreach (var level in levels)
         {
             var name = $"{(level.IsDaily ? "daily level" : "level")} {level.Number}";
-            if (LevelRules.FaultOf(Output.ToLevelData(level), byKind) is { } fault)
+            if (LevelRules.FaultOf(Output.ToLevelData(level), byKind, overhangs) is { } fault)
             {
                 problems.Add($"{name}: {fault}");
             }

@@ -3,6 +3,7 @@ namespace PebbleSort.LevelMaker;
 /// <summary>
 /// Finds where the pieces wait at the start: clear of each other, of the board's frame and of the title, clock,
 /// buttons and banner, and wholly inside the drag bounds. Pieces fill the screen from the bottom, middle first.
+/// A piece is what it draws there: its squares and the parts of its picture that reach past them.
 /// </summary>
 internal sealed class Tray
 {
@@ -24,33 +25,40 @@ internal sealed class Tray
         .OrderBy(spot => spot.Y).ThenBy(spot => MathF.Abs(spot.X)).ThenBy(spot => spot.X)];
 
     private readonly bool[] _blocked = new bool[Width * Height];
+    private readonly float _pieceGap;
     private int[] _sums = [];
 
-    public Tray(IEnumerable<(int Row, int Column)> usedCells)
+    /// <param name="pieceGap">How far apart pieces, and pieces and the frame, are kept.</param>
+    public Tray(IEnumerable<(int Row, int Column)> usedCells, float pieceGap = PieceGap)
     {
+        _pieceGap = pieceGap;
         foreach (var area in PlayLayout.Reserved)
         {
             Block(area, PlayLayout.Gap);
         }
 
         // Pieces wait outside the board's frame, not on it between the cells.
-        Block(PlayLayout.Frame(usedCells), PieceGap);
+        Block(PlayLayout.Frame(usedCells), pieceGap);
 
         Sum();
     }
 
     /// <summary>Puts a piece down at the first free spot and gives its pivot, or none when it fits nowhere.</summary>
-    public Vector2? Place(IReadOnlyList<int> shape, AngleType angle)
+    /// <param name="overhang">Where its pictures paint past its squares.</param>
+    /// <param name="preferred">A pivot to take when it is free, or else the nearest free one, before any other spot.</param>
+    public Vector2? Place(IReadOnlyList<int> shape, AngleType angle, IReadOnlyList<Rect> overhang, Vector2? preferred = null)
     {
-        var squares = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToArray();
+        var slots = LevelGeometry.Squares(Vector2.Zero, shape, angle).ToArray();
+        var squares = AnimalOutline.Drawn(Vector2.Zero, shape, angle, overhang).ToArray();
         var min = squares.Aggregate(new Vector2(float.MaxValue), (m, s) => Vector2.Min(m, s.Min));
         var max = squares.Aggregate(new Vector2(float.MinValue), (m, s) => Vector2.Max(m, s.Max));
         var inside = new Rect(Screen.X + Pixel, Screen.Y + Pixel, Screen.Width - 2 * Pixel, Screen.Height - 2 * Pixel);
         var placed = new Rect[squares.Length];
-        foreach (var spot in Spots)
+
+        // The spot is the middle of the box's bottom edge.
+        var pivots = Spots.Select(spot => new Vector2(MathF.Round(spot.X - (min.X + max.X) / 2, 2), MathF.Round(spot.Y - min.Y, 2)));
+        foreach (var pivot in preferred is { } first ? Near(first).Concat(pivots) : pivots)
         {
-            // The spot is the middle of the box's bottom edge.
-            var pivot = new Vector2(MathF.Round(spot.X - (min.X + max.X) / 2, 2), MathF.Round(spot.Y - min.Y, 2));
             if (!inside.Contains(pivot + min) || !inside.Contains(pivot + max))
             {
                 continue;
@@ -63,11 +71,11 @@ internal sealed class Tray
                 free = IsFree(placed[i]);
             }
 
-            if (free && PlayLayout.InsideDragBounds(placed))
+            if (free && PlayLayout.InsideDragBounds(slots.Select(slot => slot with { X = slot.X + pivot.X, Y = slot.Y + pivot.Y })))
             {
                 foreach (var square in placed)
                 {
-                    Block(square, PieceGap);
+                    Block(square, _pieceGap);
                 }
 
                 Sum();
@@ -77,6 +85,15 @@ internal sealed class Tray
 
         return null;
     }
+
+    // Pivots about a point, nearest first, a hundredth apart up to half a unit away.
+    private static IEnumerable<Vector2> Near(Vector2 pivot) =>
+        from dy in Enumerable.Range(-50, 101)
+        from dx in Enumerable.Range(-50, 101)
+        let offset = new Vector2(dx, dy) / 100
+        where offset.Length() <= 0.5f
+        orderby offset.Length(), dy, dx
+        select new Vector2(MathF.Round(pivot.X + offset.X, 2), MathF.Round(pivot.Y + offset.Y, 2));
 
     private static Rect Grow(Rect r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 

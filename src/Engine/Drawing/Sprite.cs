@@ -48,6 +48,29 @@ public sealed class Sprite
     internal byte[] Svg { get; }
     internal SpriteRasters Rasters { get; } = new();
 
+    /// <summary>Its opaque pixels, measured on first use and kept. Safe on any thread.</summary>
+    public SpriteOpacity Opacity => _opacity?.Result ?? PrepareOpacity().Result;
+
+    private Task<SpriteOpacity>? _opacity;
+
+    /// <summary>Has the opaque pixels measured off the main thread, ahead of need.</summary>
+    public Task<SpriteOpacity> PrepareOpacity()
+    {
+        if (_opacity is { } started)
+        {
+            return started;
+        }
+
+        var measuring = new Task<SpriteOpacity>(() => SpriteOpacity.Measure(this));
+        if (Interlocked.CompareExchange(ref _opacity, measuring, null) is { } other)
+        {
+            return other;
+        }
+
+        measuring.Start(TaskScheduler.Default);
+        return measuring;
+    }
+
     /// <summary>Has the sprite drawn ahead of need, off the main thread.</summary>
     public void Prepare() => Runtime.Current.Renderer?.Sprites.Prepare(this);
 

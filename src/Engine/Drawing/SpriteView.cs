@@ -5,7 +5,13 @@ public sealed class SpriteView : Visual
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Whether only its opaque pixels take the pointer, so that a press on a clear corner goes through.</summary>
+    public bool HitsOpaqueOnly { get; set; }
+
     protected internal override Rect HitArea => Area;
+
+    protected internal override bool Hits(Vector2 local) =>
+        base.Hits(local) && (!HitsOpaqueOnly || Sprite?.Opacity.IsOpaqueAt((local - Area.Min) / Area.Size) == true);
 
     private Rect Area => Sprite is null
         ? default

@@ -27,6 +27,9 @@ public abstract class Visual : Component
     /// <summary>Where the pointer hits, in the node's space.</summary>
     protected internal virtual Rect HitArea => Node.Rect;
 
+    /// <summary>Whether the pointer hits at a point of the node's space.</summary>
+    protected internal virtual bool Hits(Vector2 local) => HitArea.Contains(local);
+
     /// <summary>Draws in the node's space.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -61,7 +61,7 @@ internal sealed class PointerDispatcher
             var node = entry.Visual.Node;
             if (entry.TakesPointer && entry.Visual.BlocksPointer && entry.Clip.Contains(point)
                 && Matrix3x2.Invert(entry.ToScreen, out var toLocal)
-                && entry.Visual.HitArea.Contains(Vector2.Transform(point, toLocal))
+                && entry.Visual.Hits(Vector2.Transform(point, toLocal))
                 && node.Get<IPointerFilter>()?.Blocks(point) != false)
             {
                 hits.Add(node);

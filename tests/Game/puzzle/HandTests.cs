@@ -20,6 +20,10 @@ public class HandTests
                 {
                     game.Do(() => TurnAtOnce(piece, angle));
                     game.Frame();
+
+                    // However crowded the tray, a turned animal keeps off the title, the clock and the hint button.
+                    Assert.True(PlayLayout.IsClearAfterTurn(piece.RestingOutline()),
+                        $"{level}: piece {index + 1} ({piece.Data!.ID}) at {angle} lies on the panel at {piece.Data.StartPos}");
                     foreach (var point in PressPoints(piece))
                     {
                         // As it starts nothing lies over the piece, so the press is its own; turned, it may lie
@@ -35,6 +39,47 @@ public class HandTests
                 game.Do(piece.ShowCell);
             }
         }
+    }
+
+    [Fact]
+    public void EveryAnimalOfEveryLevelIsTakenWhereverItIsDrawnPastItsSquaresAndNotOnTheClearCornersOfItsPicture()
+    {
+        using var game = TestGame.AtLevel(1);
+        var (hits, pressed, corners) = (new List<Node>(), 0, 0);
+        foreach (var level in EveryLevel(game))
+        {
+            // As they start, the pieces lie apart, so the drawn animal is the frontmost thing at each of its points.
+            foreach (var (index, piece) in TestGame.Board.LevelShapeItemList.Index())
+            {
+                var name = $"{level}: piece {index + 1} ({piece.Data!.ID})";
+                foreach (var (point, isOpaque) in PointsPastTheSquares(piece))
+                {
+                    Raycast.All(point, hits);
+                    var taken = hits.Count > 0 && IsPartOf(piece, hits[0]);
+                    Assert.True(taken == isOpaque, $"{name} is {(taken ? "" : "not ")}taken at {point}, where it is {(isOpaque ? "drawn" : "clear")}");
+                    (pressed, corners) = isOpaque ? (pressed + 1, corners) : (pressed, corners + 1);
+                }
+            }
+        }
+
+        // A third of the kinds reach past their squares somewhere; the clear corners are those of the bent ones.
+        Assert.True(pressed > 200 && corners > 2000, $"{pressed} drawn points and {corners} clear ones");
+    }
+
+    [Fact]
+    public void APressOnAnEarThatReachesPastItsSquaresPicksThePieceUpAndDragsIt()
+    {
+        using var game = TestGame.AtLevel(1);
+        var (piece, ear) = FirstOverhangingPiece(game);
+        var pivot = TestGame.PivotPoint(piece);
+        game.Drag(ear, ear + new Vector2(-120, 200));
+        Assert.True(Vector2.Distance(pivot + new Vector2(-120, 200), TestGame.PivotPoint(piece)) < 0.5f);
+
+        // A tap there turns it, as a tap on a square does.
+        var before = piece.Data!.Angle;
+        game.Wait(seconds: 0.3);
+        game.Tap(PointsPastTheSquares(piece).First(point => point.IsOpaque).Point);
+        Assert.Equal(Angles[(Array.IndexOf(Angles, before) + 1) % 4], piece.Data.Angle);
     }
 
     [Fact]
@@ -60,7 +105,7 @@ public class HandTests
     }
 
     [Fact]
-    public void EveryWaitingPieceOfEveryLevelStaysOnTheScreenAndAboveTheBannerThroughItsFourTurns()
+    public void EveryWaitingAnimalOfEveryLevelIsDrawnWhollyOnTheScreenAndAboveTheBannerAtTheStartAndThroughItsFourTurns()
     {
         using var game = TestGame.AtLevel(1);
         var aboveBanner = PlayLayout.Banner.Y + PlayLayout.Banner.Height;
@@ -69,6 +114,8 @@ public class HandTests
             var pieces = TestGame.Board.LevelShapeItemList;
             foreach (var (index, piece) in pieces.Index())
             {
+                AssertDrawnInside(piece, $"{level}: piece {index + 1} ({piece.Data!.ID}) at the start");
+
                 // A piece brought back inside may come to lie on a neighbour; each is turned on its own.
                 game.Do(() => pieces.ForEach(other => other.Node.Active = other == piece));
                 for (var turn = 1; turn <= 4; turn++)
@@ -79,19 +126,21 @@ public class HandTests
 
                     // One long frame lets the turn and any move back inside run to their end.
                     game.Frame(0.3);
-                    foreach (var square in piece.Cells.Where(cell => cell.Node.Active))
-                    {
-                        var at = square.Node.WorldPosition;
-                        Assert.True(
-                            at.X - LevelGeometry.HalfCell >= PlayLayout.Screen.X
-                            && at.X + LevelGeometry.HalfCell <= PlayLayout.Screen.X + PlayLayout.Screen.Width
-                            && at.Y - LevelGeometry.HalfCell >= aboveBanner
-                            && at.Y + LevelGeometry.HalfCell <= PlayLayout.Screen.Y + PlayLayout.Screen.Height,
-                            $"{level}: piece {index + 1} ({piece.Data!.ID}) after turn {turn} covers {at}");
-                    }
-
                     Assert.Equal(piece.Data!.StartPos.XY(), piece.Node.LocalPosition);
+                    AssertDrawnInside(piece, $"{level}: piece {index + 1} ({piece.Data!.ID}) after turn {turn}");
                 }
+            }
+        }
+
+        // Every frame that the piece may show: the box of its opaque pixels, where the piece rests.
+        void AssertDrawnInside(InGameLevelShapeItem piece, string name)
+        {
+            foreach (var frame in piece._animalList.Where(frame => frame.Sprite is not null))
+            {
+                var drawn = DrawnBox(frame);
+                Assert.True(
+                    drawn.X >= PlayLayout.Screen.X && drawn.Max.X <= PlayLayout.Screen.Max.X
+                    && drawn.Y >= aboveBanner && drawn.Max.Y <= PlayLayout.Screen.Max.Y, $"{name} draws {frame.Sprite} at {drawn}");
             }
         }
     }
@@ -120,6 +169,27 @@ public class HandTests
         game.TapPiece(piece);
         game.TapPiece(piece);
         Assert.Equal(AngleType.Bottom, piece.Data.Angle);
+    }
+
+    [Fact]
+    public void ATurnThatWouldLayTheElephantsTrunkOnTheHintButtonMovesItAsideThoughItsSquaresWouldBeClear()
+    {
+        // The elephant's trunk reaches past its squares into the empty cell of its box. Turned upside down here,
+        // beside and above the hint button, its squares would keep clear of the button but the trunk would not.
+        List<int> elephant = [15, 16, 17, 22, 23];
+        var (home, turned) = (new Vector2(2.34f, -5.34f), AngleType.Bottom);
+        var row = Levels.Piece(ShapeID.ID13, elephant, "0_1", new Vector3(home, 0));
+        row.ResetAngle = AngleType.Right;
+        using var game = TestGame.AtLevel(1, [Levels.Level(1, 60, ["0_0", "0_1", "0_2", "1_1", "1_2"], row)]);
+        var piece = game.Piece(0);
+        Assert.True(PlayLayout.IsClearAfterTurn(LevelGeometry.Squares(home, elephant, turned)));
+
+        game.TapPiece(piece);
+        game.Frame(0.3);
+
+        Assert.Equal(turned, piece.Data!.Angle);
+        Assert.NotEqual(home, piece.Data.StartPos.XY());
+        Assert.DoesNotContain(DrawnPoints(piece), PlayLayout.HintButton.Contains);
     }
 
     [Theory]
@@ -227,7 +297,7 @@ public class HandTests
     private static void TurnAtOnce(InGameLevelShapeItem piece, AngleType angle)
     {
         piece.SetCellRotation(angle);
-        piece.KeepInside([.. TestGame.Board.LevelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingSquares())]);
+        piece.KeepInside([.. TestGame.Board.LevelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingOutline())]);
         piece.StopTweens();
         (piece.Node.Angle, piece.Node.LocalPosition) = ((float)angle, piece.Data!.StartPos.XY());
     }
@@ -257,6 +327,120 @@ public class HandTests
             .Select(cell => Camera.Main!.WorldToScreen(cell.Node.WorldPosition)).ToList();
         return squares.Aggregate(Vector2.Zero, (sum, point) => sum + point) / squares.Count;
     }
+
+    /// <summary>The first level whose pieces have a drawn part past their squares, and a point of that part.</summary>
+    private static (InGameLevelShapeItem Piece, Vector2 Point) FirstOverhangingPiece(TestGame game)
+    {
+        foreach (var _ in EveryLevel(game))
+        {
+            foreach (var piece in TestGame.Board.LevelShapeItemList)
+            {
+                if (PointsPastTheSquares(piece).Where(point => point.IsOpaque).Take(1).ToList() is [var (point, _)])
+                {
+                    return (piece, point);
+                }
+            }
+        }
+
+        throw new InvalidOperationException("No animal reaches past its squares.");
+    }
+
+    /// <summary>
+    /// Screen points of the picture that the piece shows now, in the cells of the picture's box that are not the
+    /// piece's squares (nor their hit boxes): the middle of each drawn part there, and a clear point of each cell.
+    /// </summary>
+    private static List<(Vector2 Point, bool IsOpaque)> PointsPastTheSquares(InGameLevelShapeItem piece)
+    {
+        var points = new List<(Vector2, bool)>();
+        if (piece._animalList.FirstOrDefault(frame => frame.IsRunning) is not { Sprite: { } sprite } frame)
+        {
+            return points;
+        }
+
+        var opacity = sprite.Opacity;
+        var squares = piece.Cells.Where(cell => cell.Node.Active)
+            .Select(cell => Rect.Around(cell.Node.WorldPosition, new Vector2(GlobalDef.CELL_SIZE + 0.06f))).ToList();
+        var byCell = new Dictionary<(int, int), (List<(int X, int Y)> Opaque, List<(int X, int Y)> Clear)>();
+        for (var y = 0; y < opacity.Height; y++)
+        {
+            for (var x = 0; x < opacity.Width; x++)
+            {
+                var world = WorldOf(x, y);
+                if (squares.Any(square => square.Contains(world)))
+                {
+                    continue;
+                }
+
+                var cell = (x / 100, y / 100);
+                var lists = byCell.TryGetValue(cell, out var known) ? known : byCell[cell] = ([], []);
+                (opacity.IsOpaque(x, y) ? lists.Opaque : lists.Clear).Add((x, y));
+            }
+        }
+
+        foreach (var (opaque, clear) in byCell.Values)
+        {
+            // Well inside a drawn part, not on its antialiased rim; and a clear point far from any paint.
+            if (opaque.Where(p => Around(p, 2).All(q => opacity.IsOpaque(q.X, q.Y))).Take(1).ToList() is [var (ox, oy)])
+            {
+                points.Add((Camera.Main!.WorldToScreen(WorldOf(ox, oy)), true));
+            }
+
+            if (clear.Where(p => Around(p, 6).All(q => !opacity.IsOpaque(q.X, q.Y))).Take(1).ToList() is [var (cx, cy)])
+            {
+                points.Add((Camera.Main!.WorldToScreen(WorldOf(cx, cy)), false));
+            }
+        }
+
+        return points;
+
+        Vector2 WorldOf(int x, int y) => PixelInWorld(frame, x, y);
+
+        static IEnumerable<(int X, int Y)> Around((int X, int Y) p, int reach) =>
+            from dy in Enumerable.Range(-reach, 2 * reach + 1) from dx in Enumerable.Range(-reach, 2 * reach + 1) select (p.X + dx, p.Y + dy);
+    }
+
+    /// <summary>Where the middle of a pixel of a frame's picture, from its top left, lies in the world.</summary>
+    private static Vector2 PixelInWorld(SpriteView frame, int x, int y)
+    {
+        var (sprite, opacity) = (frame.Sprite!, frame.Sprite!.Opacity);
+        var local = (new Vector2((x + 0.5f) / opacity.Width, 1 - (y + 0.5f) / opacity.Height) - sprite.Pivot) * sprite.Size
+            / Screen.PixelsPerUnit;
+        return Vector2.Transform(local, frame.Node.ToWorld);
+    }
+
+    /// <summary>Where the opaque pixels of every frame that a piece may show lie in the world.</summary>
+    private static IEnumerable<Vector2> DrawnPoints(InGameLevelShapeItem piece) =>
+        from frame in piece._animalList.Where(frame => frame.Sprite is not null)
+        let opacity = frame.Sprite!.Opacity
+        from y in Enumerable.Range(0, opacity.Height)
+        from x in Enumerable.Range(0, opacity.Width)
+        where opacity.IsOpaque(x, y)
+        select PixelInWorld(frame, x, y);
+
+    /// <summary>The box of a frame's opaque pixels in the world.</summary>
+    private static Rect DrawnBox(SpriteView frame)
+    {
+        var (sprite, opacity) = (frame.Sprite!, frame.Sprite!.Opacity);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = 0; y < opacity.Height; y++)
+        {
+            for (var x = 0; x < opacity.Width; x++)
+            {
+                if (opacity.IsOpaque(x, y))
+                {
+                    (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+                }
+            }
+        }
+
+        // Pixels from the top left, to the frame's space with its pivot at the origin.
+        Vector2 Local(Vector2 pixel) => (new Vector2(pixel.X / opacity.Width, 1 - pixel.Y / opacity.Height) - sprite.Pivot)
+            * sprite.Size / Screen.PixelsPerUnit;
+        return Rect.Between(Local(min), Local(max)).Transformed(frame.Node.ToWorld);
+    }
+
+    private static bool IsPartOf(InGameLevelShapeItem piece, Node hit) =>
+        IsSquareOf(piece, hit) || piece._animalList.Any(frame => frame.Node == hit);
 
     private static bool IsSquareOf(InGameLevelShapeItem piece, Node hit) =>
         hit.Get<InGameLevelShapeChild>() is { } square && piece.Cells.Contains(square);

@@ -135,7 +135,7 @@ internal static class InGameScene
             new() { SortingOrder = 1 }, new() { SortingOrder = 1 }, new() { SortingOrder = 1 },
         };
         var effects = new Node("Effects");
-        var node = new Node("Shape", new Node("Animal").Scaled(AnimalArt.PieceScale).Holding(frames.Select(frame => frame.OnNode("Frame"))), effects);
+        var node = new Node("Shape", new Node("Animal").With(new InGameLevelShapeArt()).Scaled(AnimalArt.PieceScale).Holding(frames.Select(frame => frame.OnNode("Frame"))), effects);
         node.Attach(new SortGroup());
         node.Attach(new InGameLevelShapeItem { _animalList = frames, _animationTtan = effects });
         return node;
@@ -147,7 +147,8 @@ internal static class InGameScene
 
         // A piece's squares abut exactly, so rounding could leave a press on the seam between two of them outside
         // both; a hair of overlap closes the seam, and where it reaches a neighbour the piece in front takes it.
-        node.Attach(new HitBox { Size = new Vector2(Cell + SlotOverlap) });
+        // Within its piece a square is hit before the picture drawn over it, which takes only what lies past them.
+        node.Attach(new HitBox { Size = new Vector2(Cell + SlotOverlap), SortingOrder = 2 });
         node.Attach(new InGameLevelShapeChild());
         return node;
     }

@@ -21,6 +21,8 @@ public sealed class InGameLevelShapeItem : Component
     private Vector2 _dragShift;
     private Vector2 _dragOffset;
     private Vector2 _followed;
+    private List<Rect>? _overhang;
+    private InGameLevelShapeArt? _art;
 
     public LevelShape? Data { get; private set; }
 
@@ -76,6 +78,17 @@ public sealed class InGameLevelShapeItem : Component
             }
         }
 
+        // The picture takes presses on its opaque pixels; a twin's takes none.
+        foreach (var frame in _animalList)
+        {
+            (frame.HitsOpaqueOnly, frame.BlocksPointer) = (true, !isTips);
+        }
+
+        if (!isTips && _animalList.Count > 0 && _animalList[0].Node.Parent?.Get<InGameLevelShapeArt>() is { } art)
+        {
+            (_art = art).OnSelect = OnSelect;
+        }
+
         if (!isTips)
         {
             _clickEffect = _animationTtan.Add(stage.ClickTemplate());
@@ -106,6 +119,7 @@ public sealed class InGameLevelShapeItem : Component
         var data = Data!;
         SetAnimal();
         var squareAlpha = HasAnimalSprite ? 0 : isTips ? 0.3f : 1;
+        _art?.ShapeID = data.ID;
         for (var k = 1; k <= cells.Count; k++)
         {
             var child = cells[k - 1];
@@ -142,7 +156,13 @@ public sealed class InGameLevelShapeItem : Component
             // The obstacle and any animal still without art show their coloured squares instead.
             _animalList[i].Sprite = AnimalArt.Find(data.ID, frames[i]);
             _animalList[i].Alpha = isTips ? 0.3f : 1;
+            if (!isTips)
+            {
+                _animalList[i].Sprite?.PrepareOpacity();
+            }
         }
+
+        _overhang = null;
 
         StartAnimalStandby();
     }
@@ -197,20 +217,28 @@ public sealed class InGameLevelShapeItem : Component
     public IEnumerable<Rect> RestingSquares() =>
         LevelGeometry.Squares(Data!.StartPos.XY(), Data.Shape, Data.Angle);
 
+    /// <summary>Where its pictures paint past its squares, about the pivot of the piece at Up.</summary>
+    public IReadOnlyList<Rect> Overhang => _overhang ??= AnimalOutline.Overhang(
+        Data!.Shape, _animalList.Select(frame => frame.Sprite).OfType<Sprite>());
+
+    /// <summary>What the piece draws where it rests: its squares and the parts of its picture beyond them.</summary>
+    public IEnumerable<Rect> RestingOutline() =>
+        AnimalOutline.Drawn(Data!.StartPos.XY(), Data.Shape, Data.Angle, Overhang);
+
     /// <summary>
-    /// After a turn beside the board: when the turn took part of the piece off the screen, under the banner or
-    /// under a button, moves it back inside, as a piece goes home after a drop that fits nowhere; where it can, to
-    /// the nearest spot where it lies on no other piece.
+    /// After a turn beside the board: when the turn took part of the animal as drawn off the screen, under the
+    /// banner or under a button, moves it back inside, as a piece goes home after a drop that fits nowhere; where it
+    /// can, to the nearest spot where it lies on no other piece.
     /// </summary>
-    /// <param name="others">The squares of the other pieces.</param>
+    /// <param name="others">What the other pieces draw.</param>
     public void KeepInside(IReadOnlyList<Rect> others)
     {
         var data = Data!;
-        var squares = RestingSquares().ToList();
-        if (!PlayLayout.IsClearAfterTurn(squares))
+        var drawn = RestingOutline().ToList();
+        if (!PlayLayout.IsClearAfterTurn(drawn))
         {
-            var shape = LevelGeometry.Squares(Vector2.Zero, data.Shape, data.Angle).ToList();
-            MoveTo(PlayLayout.FreeSpotNear(PlayLayout.KeptInside(squares, data.StartPos.XY()), shape, others));
+            var shape = AnimalOutline.Drawn(Vector2.Zero, data.Shape, data.Angle, Overhang).ToList();
+            MoveTo(PlayLayout.FreeSpotNear(PlayLayout.KeptInside(drawn, data.StartPos.XY()), shape, others));
         }
     }
 
@@ -392,6 +420,7 @@ public sealed class InGameLevelShapeItem : Component
         }
 
         cells.Clear();
+        _art?.OnSelect = null;
         _clickEffect?.Destroy();
         _trailEffect?.Destroy();
     }

@@ -152,7 +152,7 @@ public sealed class InGameMapController : ElementBehavior<InGame>
         if (isRotation && !piece.IsHasCell())
         {
             PuzzleSounds.Play(AudioClipEnum.AnimalRotation);
-            piece.KeepInside([.. levelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingSquares())]);
+            piece.KeepInside([.. levelShapeItemList.Where(other => other != piece).SelectMany(other => other.RestingOutline())]);
             return;
         }
 

@@ -3,7 +3,8 @@ namespace PebbleSort.Puzzle;
 /// <summary>
 /// What every shipped level must satisfy: its cells exist, each piece has its animal's mask, the stored solution
 /// covers exactly the used cells, and at the start no piece touches another piece, the board's frame or the
-/// playing panel, and each lies wholly on the screen, inside the drag bounds.
+/// playing panel, and each lies wholly on the screen, inside the drag bounds. At the start a piece is what it
+/// draws: its squares and the parts of its picture that reach past them.
 /// </summary>
 public static class LevelRules
 {
@@ -12,7 +13,10 @@ public static class LevelRules
 
     /// <summary>The first fault of a level, or none.</summary>
     /// <param name="masks">The mask of each kind by its number.</param>
-    public static string? FaultOf(LevelData level, IReadOnlyDictionary<int, List<int>> masks)
+    /// <param name="overhangs">Where the pictures of each kind by its number paint past its squares
+    /// (<see cref="AnimalOutline.Overhang"/>); a kind without an entry draws only its squares.</param>
+    public static string? FaultOf(
+        LevelData level, IReadOnlyDictionary<int, List<int>> masks, IReadOnlyDictionary<int, List<Rect>>? overhangs = null)
     {
         var used = new HashSet<(int, int)>();
         foreach (var id in level.MapList)
@@ -80,22 +84,23 @@ public static class LevelRules
             return $"the solution leaves {used.Count - covered.Count} used cells empty";
         }
 
-        return StartFault(level, used);
+        return StartFault(level, used, overhangs);
     }
 
-    private static string? StartFault(LevelData level, HashSet<(int Row, int Column)> used)
+    private static string? StartFault(
+        LevelData level, HashSet<(int Row, int Column)> used, IReadOnlyDictionary<int, List<Rect>>? overhangs)
     {
         var cells = used.Select(cell => LevelGeometry.CellSquare(cell.Row, cell.Column)).ToList();
         var frame = PlayLayout.Frame(used);
         var onScreen = new Rect(PlayLayout.Screen.X + PlayLayout.EdgeGap, PlayLayout.Screen.Y + PlayLayout.EdgeGap,
             PlayLayout.Screen.Width - 2 * PlayLayout.EdgeGap, PlayLayout.Screen.Height - 2 * PlayLayout.EdgeGap);
-        var waiting = level.ShapeList
-            .Select(piece => LevelGeometry.Squares(piece.ResetPos.XY(), piece.Shape, piece.ResetAngle).ToList())
-            .ToList();
+        var waiting = level.ShapeList.Select(piece => AnimalOutline.Drawn(piece.ResetPos.XY(), piece.Shape, piece.ResetAngle,
+            overhangs?.GetValueOrDefault((int)piece.ID) ?? []).ToList()).ToList();
         foreach (var (index, squares) in waiting.Index())
         {
-            var name = $"piece {index + 1} ({level.ShapeList[index].ID})";
-            if (!PlayLayout.InsideDragBounds(squares))
+            var piece = level.ShapeList[index];
+            var name = $"piece {index + 1} ({piece.ID})";
+            if (!PlayLayout.InsideDragBounds(LevelGeometry.Squares(piece.ResetPos.XY(), piece.Shape, piece.ResetAngle)))
             {
                 return $"{name} starts partly outside the drag bounds";
             }

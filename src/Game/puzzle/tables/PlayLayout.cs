@@ -62,16 +62,19 @@ public static class PlayLayout
 
     /// <summary>
     /// The pivot nearest a point at which a piece is clear after a turn and keeps <see cref="Gap"/> from the other
-    /// squares; the point itself when there is none within a few cells.
+    /// squares. When there is none within a few cells, the nearest at which it is clear after a turn and may lie
+    /// on another piece, as a turn in a crowded tray leaves it; the point itself when there is not even that.
     /// </summary>
     /// <param name="shape">The piece's squares about its pivot.</param>
     public static Vector2 FreeSpotNear(Vector2 pivot, IReadOnlyList<Rect> shape, IReadOnlyList<Rect> others)
     {
         const float Step = 0.1f;
         const int Rings = 30;
+        var clear = (Found: false, Spot: pivot);
         for (var ring = 0; ring <= Rings; ring++)
         {
             var best = (Found: false, Spot: pivot, Distance: float.MaxValue);
+            var bestClear = best;
             for (var dy = -ring; dy <= ring; dy++)
             {
                 for (var dx = -ring; dx <= ring; dx++)
@@ -82,6 +85,12 @@ public static class PlayLayout
                     {
                         best = (true, spot, distance);
                     }
+
+                    if (!clear.Found && (Math.Abs(dx) == ring || Math.Abs(dy) == ring) && distance < bestClear.Distance
+                        && IsClearAfterTurn(Placed(spot)))
+                    {
+                        bestClear = (true, spot, distance);
+                    }
                 }
             }
 
@@ -89,9 +98,13 @@ public static class PlayLayout
             {
                 return best.Spot;
             }
+
+            clear = clear.Found ? clear : (bestClear.Found, bestClear.Spot);
         }
 
-        return pivot;
+        return clear.Spot;
+
+        IEnumerable<Rect> Placed(Vector2 spot) => shape.Select(square => square with { X = square.X + spot.X, Y = square.Y + spot.Y });
 
         bool IsFree(Vector2 spot)
         {
