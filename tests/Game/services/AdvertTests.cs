@@ -60,6 +60,67 @@ public class AdvertTests
         Assert.False(Ads.Panels.IsShowingAdvert);
     }
 
+    // A button that asks for an advert which then fails to show must not look dead: the player hears why, on
+    // the rewarded path and on the interstitial that stands in for it, wherever the button is.
+    [Theory]
+    [InlineData(nameof(BuyManualDialog), false)]
+    [InlineData(nameof(BuyManualDialog), true)]
+    [InlineData(nameof(CoinShopDialog), false)]
+    [InlineData(nameof(CoinShopDialog), true)]
+    public void AnAdvertButtonWhoseAdvertFailsToShowTellsThePlayer(string dialog, bool onlyAnInterstitial)
+    {
+        using var game = TestGame.AtHome(level: 12, prepare: _ =>
+        {
+            if (onlyAnInterstitial)
+            {
+                Ads.NoFill.Add(AdKind.Rewarded);
+            }
+        });
+        game.Allow("failed to display");
+        game.WaitUntil(onlyAnInterstitial ? ADMudule.IsInterstitialReady : ADMudule.IsRewardedAdReady);
+        Ads.FailDisplay = true;
+        Node button;
+        if (dialog == nameof(BuyManualDialog))
+        {
+            button = TestGame.Find(game.Open<BuyManualDialog>(), "BtnWatch");
+        }
+        else
+        {
+            // The daily free coins taken, the first row is bought with adverts.
+            game.Do(() =>
+            {
+                var row = CoinShopConfig.Instance.GetConfigByID(CoinShopConfig.FreeRow)!;
+                row.coinShopIap.ItemType = ShopItemType.WatchAD;
+                row.firstIsFree!.Value = false;
+            });
+            var shop = game.Open<CoinShopDialog>();
+            button = TestGame.Find(shop.Node.GetAllBelow<CoinShopItem>().Single(item => item.CoinShopDataBase?.intId == CoinShopConfig.FreeRow), "BtnAd");
+        }
+
+        var purse = (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.ManualValue.Value);
+        for (var press = 0; press < 2; press++)
+        {
+            game.WaitUntil(onlyAnInterstitial ? ADMudule.IsInterstitialReady : ADMudule.IsRewardedAdReady);
+            game.Do(() => Toast.Active = false);
+            game.Tap(button);
+            game.Frames(3);
+            Assert.True(Toast.Active, $"Press {press + 1} of {dialog}'s advert button showed nothing.");
+            Assert.Equal(LocalizationManager.Instance.GetTextByTag("video_not_ready"), FloatingWindow.Instance.Text);
+        }
+
+        Assert.False(Ads.Panels.IsShowingAdvert);
+        Assert.Equal(purse, (App.Instance.CurrencyModel.CoinNum, App.Instance.CurrencyModel.ManualValue.Value));
+
+        // An interstitial that the game shows of its own accord fails quietly: the player asked for nothing.
+        game.Do(() => Toast.Active = false);
+        game.WaitUntil(ADMudule.IsInterstitialReady);
+        game.Do(() => ADMudule.ShowInterstitialAds("AnimalSystem", null));
+        game.Frames(3);
+        Assert.False(Toast.Active);
+    }
+
+    private static Node Toast => FloatingWindow.Instance.Node.GetBelow<GroupDisplay>(includeInactive: true)!.Node;
+
     [Fact]
     public void RemovedAdvertsStopTheBannerAndInterstitialsButNotRewardedAdverts()
     {

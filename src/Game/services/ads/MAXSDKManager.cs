@@ -28,6 +28,10 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
     private Action<bool>? interstitialAdCallBack;
     private Action<bool>? rewardedAdCallBack;
 
+    // What tells the player that the advert they asked for could not be shown; none for an advert they did not ask for.
+    private Action? interstitialAdFailed;
+    private Action? rewardedAdFailed;
+
     private static ServiceAccountSetting Account => ServiceAccountSetting.Instance;
 
     public void Init()
@@ -50,15 +54,17 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
         service.Initialize(this);
     }
 
-    public void ShowInterstitialAds(Action<bool>? callBack)
+    /// <param name="onDisplayFailed">Runs before the callback hears false when the advert cannot be shown.</param>
+    public void ShowInterstitialAds(Action<bool>? callBack, Action? onDisplayFailed = null)
     {
-        interstitialAdCallBack = callBack;
+        (interstitialAdCallBack, interstitialAdFailed) = (callBack, onDisplayFailed);
         _service?.Show(AdKind.Interstitial, Account.InterstitialUnitId);
     }
 
-    public void ShowRewardedAd(Action<bool>? callBack)
+    /// <param name="onDisplayFailed">Runs before the callback hears false when the advert cannot be shown.</param>
+    public void ShowRewardedAd(Action<bool>? callBack, Action? onDisplayFailed = null)
     {
-        rewardedAdCallBack = callBack;
+        (rewardedAdCallBack, rewardedAdFailed) = (callBack, onDisplayFailed);
         _rewardReceived = false;
         _service?.Show(AdKind.Rewarded, Account.RewardedUnitId);
     }
@@ -212,11 +218,13 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
         if (kind == AdKind.Interstitial)
         {
             LoadInterstitial();
+            Take(ref interstitialAdFailed)?.Invoke();
             Take(ref interstitialAdCallBack)?.Invoke(false);
         }
         else if (kind == AdKind.Rewarded)
         {
             LoadRewardedAd();
+            Take(ref rewardedAdFailed)?.Invoke();
             Take(ref rewardedAdCallBack)?.Invoke(false);
         }
     }
@@ -229,6 +237,7 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
     {
         if (kind == AdKind.Interstitial)
         {
+            interstitialAdFailed = null;
             Take(ref interstitialAdCallBack)?.Invoke(true);
             LoadInterstitial();
             SDKManager.AddShowADInterCount();
@@ -236,6 +245,7 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
         else if (kind == AdKind.Rewarded)
         {
             // Only a reward that the service gave counts: an advert closed early earns nothing.
+            rewardedAdFailed = null;
             Take(ref rewardedAdCallBack)?.Invoke(_rewardReceived);
             _rewardReceived = false;
             LoadRewardedAd();
@@ -268,7 +278,7 @@ public sealed class MAXSDKManager : ComponentSingleton<MAXSDKManager>, IAdMediat
 
     private static KeyValuePair<string, object>[] Revenue(double value) => [new("value", value), new("currency", "USD")];
 
-    private static Action<bool>? Take(ref Action<bool>? callBack)
+    private static T? Take<T>(ref T? callBack) where T : Delegate
     {
         var taken = callBack;
         callBack = null;

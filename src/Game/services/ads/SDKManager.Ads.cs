@@ -12,7 +12,9 @@ public static partial class SDKManager
     public static bool IsRewardedAdReady() => Mediation is { } manager && manager.IsRewardedAdReady();
 
     /// <summary>Shows an interstitial when one is loaded; the caller hears true when it closes, false when there is none.</summary>
-    public static void ShowInterstitialAds(string pos, Action<bool>? callBack)
+    public static void ShowInterstitialAds(string pos, Action<bool>? callBack) => ShowInterstitialAds(pos, callBack, null);
+
+    private static void ShowInterstitialAds(string pos, Action<bool>? callBack, Action? onDisplayFailed)
     {
         GameAnalyticsManager.NewAdEvent(GAAdAction.Clicked, GAAdType.Interstitial, Network, pos);
         StaticModule.ADInsertitialTriger(pos);
@@ -20,7 +22,7 @@ public static partial class SDKManager
         {
             GameAnalyticsManager.NewAdEvent(GAAdAction.Show, GAAdType.Interstitial, Network, pos);
             StaticModule.WatchInsertitialAds(pos);
-            Mediation!.ShowInterstitialAds(callBack);
+            Mediation!.ShowInterstitialAds(callBack, onDisplayFailed);
         }
         else
         {
@@ -32,7 +34,8 @@ public static partial class SDKManager
 
     /// <summary>
     /// Shows a rewarded advert, or an interstitial in its place, whose close also earns the reward. With neither
-    /// loaded the player is told, and the caller hears false so that its screen can go on.
+    /// loaded, or one loaded that then cannot be shown, the player is told, and the caller hears false so that its
+    /// screen can go on.
     /// </summary>
     public static void ShowRewardVideo(string pos, Action<bool>? callBack)
     {
@@ -42,12 +45,12 @@ public static partial class SDKManager
         {
             StaticModule.WatchRewardAds(pos);
             GameAnalyticsManager.NewAdEvent(GAAdAction.Show, GAAdType.RewardedVideo, Network, pos);
-            ShowRewardedAd(pos, callBack);
+            ShowRewardedAd(pos, callBack, AdNotReady);
         }
         else if (IsInterstitialReady())
         {
             StaticModule.WatchInsertitialAds(pos);
-            ShowInterstitialAds(pos, callBack);
+            ShowInterstitialAds(pos, callBack, AdNotReady);
         }
         else
         {
@@ -57,7 +60,9 @@ public static partial class SDKManager
         }
     }
 
-    public static void ShowRewardedAd(string pos, Action<bool>? callBack) => Mediation?.ShowRewardedAd(result =>
+    public static void ShowRewardedAd(string pos, Action<bool>? callBack) => ShowRewardedAd(pos, callBack, null);
+
+    private static void ShowRewardedAd(string pos, Action<bool>? callBack, Action? onDisplayFailed) => Mediation?.ShowRewardedAd(result =>
     {
         callBack?.Invoke(result);
         if (result)
@@ -69,7 +74,7 @@ public static partial class SDKManager
         {
             StaticModule.RewardCancel();
         }
-    });
+    }, onDisplayFailed);
 
     public static void ShowBanner()
     {
