@@ -227,6 +227,23 @@ public class ShopTests
         Assert.Equal((coins, 0), (App.Instance.CurrencyModel.CoinNum, Row(3).coinShopIap.storeBuyCount!.Value));
     }
 
+    // Nothing is left to buy: the row's button says so, greyed, and takes no press.
+    [Fact]
+    public void ASoldOutRowIsGreyedAndTakesNoPress()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() => Row(2).coinShopIap.shareCount!.Value = Row(2).coinShopIap.maxShareCount);
+        var shop = game.Open<CoinShopDialog>();
+        var soldOut = TestGame.Find(Item(shop, 2), "BtnSoldOut").Get<Button>()!;
+        var coins = App.Instance.CurrencyModel.CoinNum;
+
+        game.Tap(soldOut);
+        game.Frames(3);
+        Assert.False(soldOut.Interactable);
+        Assert.True(soldOut.Face!.Alpha < 1);
+        Assert.Equal(coins, App.Instance.CurrencyModel.CoinNum);
+    }
+
     internal static void BuyInStore(TestGame game, Func<Node> item, string button)
     {
         // Rewards on their way to the counters cover the screen until they land.

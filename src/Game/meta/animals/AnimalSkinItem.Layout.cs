@@ -17,8 +17,8 @@ public sealed partial class AnimalSkinItem
             item.cashButton = At(Theme.Button(ButtonColor.Green, item.priceText = Theme.Label(TextStyle.Button)).Named("BtnCash")),
             item.adButton = At(Theme.Button(ButtonColor.Blue, icon: "shop/advert", item.adButtonTxt = Theme.Label(TextStyle.Button)).Named("BtnAd")),
             item.coinButton = At(Theme.Button(ButtonColor.Orange, icon: "puzzle/coin", item.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button)).Named("BtnCoin")),
-            item.cantUseButton = At(Theme.Button(ButtonColor.Grey, "shop_use").Named("BtnCantUse")),
-            item.lockButton = At(Theme.Button(ButtonColor.Grey, "shop_locked").Named("BtnLock")),
+            item.cantUseButton = At(Theme.Button(ButtonColor.Grey, "shop_use").Named("BtnCantUse")).Inert(),
+            item.lockButton = At(Theme.Button(ButtonColor.Grey, "shop_locked").Named("BtnLock")).Inert(),
             dot.At(Anchor.TopLeft, 24, -18));
         item.bg.Node.Named("AnimalSkinItem").Attach(item);
         return item;

@@ -19,11 +19,11 @@ public sealed partial class GrowthFundDialog
                 dialog.elitesCanBuyButton = Theme.Button(ButtonColor.Green, dialog.elitesCanBuyText = Theme.Label(TextStyle.Outlined(44)))
                     .Named("BtnBuyElites").Sized(210, 100).Below(Anchor.Top, 250, Columns[1]),
                 dialog.elitesBuyButton = Theme.Button(ButtonColor.Grey, Theme.Text(TextStyle.Outlined(40), "growth_owned"))
-                    .Named("ElitesOwned").Sized(210, 100).Below(Anchor.Top, 250, Columns[1]),
+                    .Named("ElitesOwned").Sized(210, 100).Below(Anchor.Top, 250, Columns[1]).Inert(),
                 dialog.bossCanBuyButton = Theme.Button(ButtonColor.Green, dialog.bossCanBuyText = Theme.Label(TextStyle.Outlined(44)))
                     .Named("BtnBuyBoss").Sized(210, 100).Below(Anchor.Top, 250, Columns[2]),
                 dialog.bossBuyButton = Theme.Button(ButtonColor.Grey, Theme.Text(TextStyle.Outlined(40), "growth_owned"))
-                    .Named("BossOwned").Sized(210, 100).Below(Anchor.Top, 250, Columns[2]),
+                    .Named("BossOwned").Sized(210, 100).Below(Anchor.Top, 250, Columns[2]).Inert(),
                 Theme.Well(880, 1040, list.At(0, 0)).Below(Anchor.Top, 870),
                 dialog.CloseButton()).At(0, -70));
     }

@@ -17,7 +17,7 @@ public sealed partial class CoinShopItem
                 item.priceButton = Theme.Button(ButtonColor.Green, item.priceText = Theme.Label(TextStyle.Button))
                     .Named("BtnPrice").Sized(280, 120).At(Anchor.Right, -170, 0),
                 item.soldAllButton = Theme.Button(ButtonColor.Grey, "shop_sold_out")
-                    .Named("BtnSoldOut").Sized(280, 120).At(Anchor.Right, -170, 0),
+                    .Named("BtnSoldOut").Sized(280, 120).At(Anchor.Right, -170, 0).Inert(),
                 item.shareButton = Theme.Button(ButtonColor.Blue, "share").Named("BtnShare").Sized(280, 120).At(Anchor.Right, -170, 0),
                 item.canBuyUseCoinButton = Theme.Button(ButtonColor.Orange, icon: "puzzle/coin", item.canBuyUseCoinButtonText = Theme.Label(TextStyle.Button))
                     .Named("BtnCoin").Sized(280, 120).At(Anchor.Right, -170, 0),

@@ -12,7 +12,7 @@ public sealed partial class BuyMagicDialog
                             Theme.Ribbon("shop_sticks"),
                             Pack(ui.smallNumTxt = Theme.Label(TextStyle.Heading),
                                 ui.getBtn = Theme.Button(ButtonColor.Blue, icon: "shop/advert", ui.smallTipTxt = Theme.Label(TextStyle.Button)).Named("BtnAd"),
-                                ui.getBtn1 = Theme.Button(ButtonColor.Grey, "shop_sold_out").Named("BtnAdDone").Node).At(-200, 0),
+                                ui.getBtn1 = Theme.Button(ButtonColor.Grey, "shop_sold_out").Named("BtnAdDone").Inert().Node).At(-200, 0),
                             Pack(ui.bigNumTxt = Theme.Label(TextStyle.Heading),
                                 ui.buyBtn = Theme.Button(ButtonColor.Orange, icon: "puzzle/coin", ui.bigGemTxt = Theme.Label(TextStyle.Button))
                                     .Named("BtnBuy")).At(200, 0),

@@ -40,5 +40,15 @@ public static partial class Theme
             .OnNode("Button").Sized(size.X, size.Y).With(new HitBox()).With(new ButtonTapAudio()).Holding(face.Named("Face").Fill());
     }
 
+    /// <summary>
+    /// A button that only shows a state in which there is nothing to do, such as sold out or owned: it is greyed
+    /// and takes no press, so it does not look as if it ought to do something.
+    /// </summary>
+    public static Button Inert(this Button button)
+    {
+        button.Interactable = false;
+        return button;
+    }
+
     public static Sprite? ButtonSprite(ButtonColor color) => Assets.Sprite($"ui/button_{color.ToString().ToLowerInvariant()}");
 }
