@@ -59,6 +59,33 @@ public class ChestDialogTests
         game.Inspect("level-chest-locked");
     }
 
+    // Pressed, the lock of a chest still filling tells what opens it; a chest already claimed has nothing left to do,
+    // so its button is greyed and takes no press.
+    [Theory]
+    [InlineData(nameof(LevelChestDialog), "4|1", "Pass 5 levels to open this chest.")]
+    [InlineData(nameof(AnimalChestDialog), "3|0", "Collect 10 animals to open this chest.")]
+    [InlineData(nameof(LevelChestDialog), "3|1", null)]
+    [InlineData(nameof(AnimalChestDialog), "10|1", null)]
+    public void TheLockOfAChestSaysWhatOpensItAndAClaimedChestTakesNoPress(string dialog, string track, string? toast)
+    {
+        var key = dialog == nameof(LevelChestDialog) ? "AppLevelModel_LevelChest" : "AppLevelModel_AnimalChest";
+        using var game = TestGame.AtHome(level: 5, prepare: _ => TestGame.Save(key, track));
+        LevelChestDialog shown = dialog == nameof(LevelChestDialog) ? game.Open<LevelChestDialog>() : game.Open<AnimalChestDialog>();
+        var toastNode = FloatingWindow.Instance.Node.GetBelow<GroupDisplay>(includeInactive: true)!.Node;
+        var lockButton = TestGame.Find(shown, "BtnLock");
+
+        game.Tap(lockButton);
+        game.Frames(3);
+        Assert.Equal(toast is not null, lockButton.Get<Button>()!.Interactable);
+        Assert.Equal(toast is not null, toastNode.Active);
+        if (toast is not null)
+        {
+            Assert.Equal(toast, FloatingWindow.Instance.Text);
+        }
+
+        Assert.Equal(0, shown.ReadyCount);
+    }
+
     [Fact]
     public void TheAnimalChestClaimsAfterItsAdvertAndAFailedAdvertClaimsNothing()
     {

@@ -127,6 +127,8 @@ public partial class LevelChestDialog : Dialog, ILiftsTopBar
 
     protected void FillBtn()
     {
+        // A chest still filling says, when its lock is pressed, what opens it; one claimed has nothing left to do.
+        lockBtn.Interactable = !_curData.IsComplete;
         if (_curData.IsComplete)
         {
             SetLabel(lockBtn, "Txt612");
@@ -141,6 +143,15 @@ public partial class LevelChestDialog : Dialog, ILiftsTopBar
             SetLabel(openBtn, "Txt620");
             lockBtn.Node.Active = dot <= 0;
             openBtn.Node.Active = dot > 0;
+        }
+    }
+
+    /// <summary>The lock of a chest still filling: the toast tells what it takes, as the text under the bar does.</summary>
+    public void ClickLock()
+    {
+        if (!_curData.IsComplete)
+        {
+            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag(_progressTxt.Tag_Localized, _progressTxt.Param));
         }
     }
 
@@ -190,6 +201,7 @@ public partial class LevelChestDialog : Dialog, ILiftsTopBar
 
     protected override void OnEnabled()
     {
+        lockBtn.Clicked += ClickLock;
         openBtn.Clicked += ClickOpen;
         getBtn.Clicked += ClickPlay;
         adBtn.Clicked += ClickAD;
@@ -197,6 +209,7 @@ public partial class LevelChestDialog : Dialog, ILiftsTopBar
 
     protected override void OnDisabled()
     {
+        lockBtn.Clicked -= ClickLock;
         openBtn.Clicked -= ClickOpen;
         getBtn.Clicked -= ClickPlay;
         adBtn.Clicked -= ClickAD;
