@@ -37,6 +37,7 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         var code = LocalizationManager.Instance.Model.CurrentLanguageCode;
         var index = LocalizationConfig.Instance.LanguageList.FindIndex(language => language.LangaugeCode == code);
         _dropdown.Init(Math.Max(0, index));
+        ShowLanguageInUse();
     }
 
     public override void Deactivate()
@@ -67,6 +68,22 @@ public sealed partial class InGamePauseUI : ElementUI<InGame>
         if (LocalizationConfig.Instance.LanguageList.ElementAtOrDefault(index) is { } language)
         {
             LocalizationManager.Instance.SetLanguage(language.LangaugeCode);
+        }
+
+        ShowLanguageInUse();
+    }
+
+    // The language in use is chosen already: its button stays lit, as the chosen one, and takes no press, so that a
+    // press on it is not one that seems to do nothing.
+    private void ShowLanguageInUse()
+    {
+        foreach (var toggle in _dropdown.Buttons)
+        {
+            if (toggle.Node.Get<Button>() is { } button)
+            {
+                button.Interactable = !toggle.IsOn;
+                button.Face?.Alpha = 1;
+            }
         }
     }
 
