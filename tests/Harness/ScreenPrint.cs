@@ -3,7 +3,8 @@ namespace PebbleSort.Harness;
 /// <summary>
 /// A number that changes when what a player sees changes in a way a press could have caused: the scene, the
 /// fade, the open dialogs, the tutorial's step and shade, the nodes that draw, the buttons' faces and whether
-/// buttons and toggles can be used, the texts, the pieces' places and turns, and the purse. It leaves out what
+/// buttons and toggles can be used, the texts, each toast that comes up, the pieces' places and turns, and the
+/// purse. It leaves out what
 /// moves by itself on a screen that waits for the player (a drifting button, the island's animals, a clock's
 /// digits), so that such a
 /// screen keeps one print for as long as nobody does anything to it. A link opened or a text copied leaves the
@@ -44,6 +45,8 @@ public static class ScreenPrint
             }
         }
 
+        // A toast that comes again with the same text rises into view again: the player is told once more.
+        print.Add(FloatingWindow.IsInited ? FloatingWindow.Instance.Shown : 0);
         var currency = App.Instance.CurrencyModel;
         print.Add(currency.CoinNum);
         print.Add(currency.MagicStickNum);

@@ -23,6 +23,26 @@ public class HintTests
         Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt356"), FloatingWindow.Instance.Text);
     }
 
+    // Pressed again while its toast still shows, the hint button brings the toast up once more; the random
+    // player's print of the screen must see that, or it takes the button for one that does nothing.
+    [Fact]
+    public void AHintPressedAgainWhileItsToastShowsChangesTheScreen()
+    {
+        using var game = TestGame.AtLevel(1, Levels.TwoSmall());
+        game.Do(() => App.Instance.CurrencyModel.RewardMagicStick(5, "", StaticModule.ItemType.Game));
+        var hint = TestGame.View<InGamePlayingUI>().BtnTips;
+        game.Tap(hint);
+        game.Tap(hint);
+        game.Tap(hint);
+        game.Frames(3);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("Txt356"), FloatingWindow.Instance.Text);
+
+        var before = ScreenPrint.Of(game.Machine);
+        game.Tap(hint);
+        game.Frames(3);
+        Assert.NotEqual(before, ScreenPrint.Of(game.Machine));
+    }
+
     [Fact]
     public void TheHintAndSettingsRefuseWhenNotPlayingAndTheHintAsksForSticksWhenThereAreNone()
     {

@@ -21,6 +21,9 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
     /// <summary>The text that shows, or showed last.</summary>
     public string Text => _text.Text;
 
+    /// <summary>How many toasts have come up, counting one that came again with the same text while it showed.</summary>
+    public int Shown { get; private set; }
+
     /// <summary>Shows a text for the usual time, with the tips sound.</summary>
     public void Show(string text)
     {
@@ -63,6 +66,7 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
     private void Open(string text)
     {
         _text.Text = text;
+        Shown++;
         _display.Show();
         _wait?.Stop();
         _wait = Run(Wait());
