@@ -45,6 +45,15 @@ public static class ScreenPrint
             }
         }
 
+        // The skin that each animal wears and the map in use: their pages sort the one in use first, so putting on
+        // another swaps the rows' pictures and leaves the rows' buttons and texts as they were.
+        foreach (var skin in SkinSystem.Instance.CurrentUseSkinId.Values)
+        {
+            print.Add(skin.Value);
+        }
+
+        print.Add(SkinSystem.Instance.CurrentUseMapId.Value);
+
         // A toast that comes again with the same text rises into view again: the player is told once more.
         print.Add(FloatingWindow.IsInited ? FloatingWindow.Instance.Shown : 0);
         var currency = App.Instance.CurrencyModel;

@@ -92,6 +92,32 @@ public class CollectionTests
         Assert.Equal(1, SkinSystem.Instance.GetAnimalSkin(3));
     }
 
+    // Putting on an owned skin moves it to the top, where the one in use was: the rows keep their buttons and texts,
+    // and only their pictures change places. The random player's print must see that, or it takes Use for a
+    // button that does nothing.
+    [Fact]
+    public void PuttingOnAnotherSkinChangesTheScreen()
+    {
+        using var game = TestGame.AtHome();
+        game.Do(() =>
+        {
+            App.Instance.LevelModel.NewAnimal.Value = "ID1|ID2|ID3";
+            Skins.RewardAnimalSkin(301, "");
+        });
+        var collection = game.Open<AnimalDialog>();
+        game.Tap(collection.Items[2].Node);
+        game.Wait(0.4);
+        var page = TestGame.Dialog<AnimalSkinDialog>();
+        foreach (var skin in new[] { 301, 300 })
+        {
+            var before = ScreenPrint.Of(game.Machine);
+            game.Tap(TestGame.Find(page.Items[1], "BtnUse"));
+            game.Frames(2);
+            Assert.Equal(skin, Skins.GetCurrentSkinId(3));
+            Assert.NotEqual(before, ScreenPrint.Of(game.Machine));
+        }
+    }
+
     [Fact]
     public void ASecondSkinBoughtBeforeTheFirstMovesUpAndEverySkinStaysOnThePage()
     {
