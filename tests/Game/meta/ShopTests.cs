@@ -244,6 +244,33 @@ public class ShopTests
         Assert.Equal(coins, App.Instance.CurrencyModel.CoinNum);
     }
 
+    // A store row whose purchase the store refuses, or a store that has not started, tells the player so.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreRowThatCannotBeBoughtSaysSo(bool storeStarted)
+    {
+        using var game = TestGame.AtHome(prepare: game =>
+        {
+            game.Allow("OnInitializeFailed");
+            if (!storeStarted)
+            {
+                Store.FailInit = InitializationFailureReason.PurchasingUnavailable;
+            }
+        });
+        game.Allow("OnPurchaseFailed");
+        Store.FailPurchase = PurchaseFailureReason.PaymentDeclined;
+        var shop = game.Open<CoinShopDialog>();
+        var coins = App.Instance.CurrencyModel.CoinNum;
+
+        game.Tap(TestGame.Find(Item(shop, 3), "BtnPrice"));
+        game.Frames(3);
+        Assert.True(FloatingWindow.Instance.Node.GetBelow<GroupDisplay>(includeInactive: true)!.Node.Active);
+        Assert.Equal(LocalizationManager.Instance.GetTextByTag("iap_fail"), FloatingWindow.Instance.Text);
+        Assert.Equal(coins, App.Instance.CurrencyModel.CoinNum);
+        Assert.False(Store.Sheet.IsShown);
+    }
+
     internal static void BuyInStore(TestGame game, Func<Node> item, string button)
     {
         // Rewards on their way to the counters cover the screen until they land.

@@ -101,6 +101,9 @@ public class PurchaseTests
         game.Frames(2);
         Assert.False(result);
         Assert.True(game.HasLogged("OnPurchaseFailed reason:" + message));
+
+        // Every refusal but the player's own is told, so that the offer does not look as if it did nothing.
+        Assert.Equal(reason != PurchaseFailureReason.UserCancelled, FloatingWindow.Instance.Node.GetBelow<GroupDisplay>(includeInactive: true)!.Node.Active);
         Assert.False(WaitingMask.Instance.IsShown);
         Assert.Equal(0, App.Instance.Model.PurchaseTime.Value);
     }

@@ -27,6 +27,15 @@ public sealed class IAPManager : IStoreListener
         _ => "Unknown error.",
     };
 
+    /// <summary>The toast that a purchase did not go through.</summary>
+    public static void TellFailed()
+    {
+        if (!FloatingWindow.IsQuiting)
+        {
+            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag("iap_fail"));
+        }
+    }
+
     public void SetPurchaseCompleteCallBack(Action<string?, bool, string>? callBack) => onPurchaseComplete = callBack;
 
     public void Init()
@@ -106,5 +115,11 @@ public sealed class IAPManager : IStoreListener
         onPurchaseComplete = null;
         completion?.Invoke(productId, false, message);
         LDebug.LogError("Tallow", "OnPurchaseFailed reason:" + message);
+
+        // The player who cancelled knows; any other refusal of the store would leave the offer looking dead.
+        if (completion is not null && reason != PurchaseFailureReason.UserCancelled)
+        {
+            TellFailed();
+        }
     }
 }

@@ -29,6 +29,7 @@ public static class IAPStoreManger
         {
             Init();
             callBack?.Invoke(null, false, LocalizationManager.Instance.GetTextByTag("yes_no_lose_data"));
+            IAPManager.TellFailed();
             return;
         }
 
