@@ -25,6 +25,9 @@ public sealed partial class BuyManualDialog : Dialog
     private Label smallBuyCoinTxt = null!;
     private bool _watching;
 
+    // The game clock's day that the shown counts are of.
+    private int _shownDay;
+
     public bool isShowFly { get; private set; }
 
     private PersistenceData<int>? _bigBuyNum;
@@ -76,7 +79,7 @@ public sealed partial class BuyManualDialog : Dialog
     /// <summary>Left open across midnight, the dialog shows the new day's counts.</summary>
     private void RefreshOnNewDay()
     {
-        if (_smallBuyNum?.Key != DayKey("BuyManualDialog_smallBuyNum_"))
+        if (ServerTimeManager.Instance.DayStamp != _shownDay)
         {
             Refresh();
         }
@@ -93,6 +96,7 @@ public sealed partial class BuyManualDialog : Dialog
 
     private void Refresh()
     {
+        _shownDay = ServerTimeManager.Instance.DayStamp;
         bigNumTxt.Text = Theme.Gain(bigNums.Energy);
         bigGemTxt.Text = Theme.Count(bigNums.Price);
         smallNumTxt.Text = Theme.Gain(smallNums.Energy);

@@ -14,6 +14,9 @@ public sealed class ManualValueSystem : TalSystem
 
     private TimeSpan _countDown;
 
+    // The energy's text, asked for each second while the countdown runs, is made again only when it changes.
+    private (int Energy, int Max, string Text) _energyText = (-1, -1, "");
+
     /// <summary>Called with the new countdown whenever it changes.</summary>
     public event Action<TimeSpan> OnChangeCountDownManualTime = static _ => { };
 
@@ -102,8 +105,12 @@ public sealed class ManualValueSystem : TalSystem
 
         var energy = Currency.ManualValue.Value;
         var max = GlobalDef.MANUAL_MAX;
-        var text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, max);
-        return (text, energy >= max ? "-1" : DataFormater.ToTimeString((int)CountDownManualTime.TotalSeconds));
+        if ((_energyText.Energy, _energyText.Max) != (energy, max))
+        {
+            _energyText = (energy, max, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, max));
+        }
+
+        return (_energyText.Text, energy >= max ? "-1" : DataFormater.ToTimeString((int)CountDownManualTime.TotalSeconds));
     }
 
     public bool CanUseManual() => IsInfiniteState() || Currency.ManualValue.Value > 0;
