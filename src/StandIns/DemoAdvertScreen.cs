@@ -20,6 +20,7 @@ public sealed partial class DemoAdvertScreen : Component
     private float _secondsLeft;
     private bool _isRewarded;
     private float _speedBefore = 1;
+    private int _shownSeconds = -1;
 
     public bool IsShowingAdvert => _advert.Active;
     public bool IsBannerShown => _banner.Active;
@@ -60,6 +61,7 @@ public sealed partial class DemoAdvertScreen : Component
         _secondsLeft = isRewarded ? LocalAdSetting.Instance.RewardedSeconds : LocalAdSetting.Instance.InterstitialSeconds;
         _close.SetActive(isRewarded);
         _continue.SetActive(false);
+        _shownSeconds = -1;
         ShowCountdown();
         _advert.Active = true;
         _speedBefore = Clock.Speed;
@@ -101,8 +103,16 @@ public sealed partial class DemoAdvertScreen : Component
         }
     }
 
-    private void ShowCountdown() => _countdown.SetLocalizedText(
-        _isRewarded ? "demo_ad_reward_in" : "demo_ad_close_in", MathF.Ceiling(_secondsLeft).ToString(CultureInfo.InvariantCulture));
+    // The text changes with the whole seconds, not with each frame.
+    private void ShowCountdown()
+    {
+        var seconds = (int)MathF.Ceiling(_secondsLeft);
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            _countdown.SetLocalizedText(_isRewarded ? "demo_ad_reward_in" : "demo_ad_close_in", seconds.ToString(CultureInfo.InvariantCulture));
+        }
+    }
 
     private void Close()
     {

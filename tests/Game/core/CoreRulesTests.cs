@@ -29,6 +29,25 @@ public class CoreRulesTests
     public void TheLevelClockCountsMinutesPastAnHour(int seconds, string text) =>
         Assert.Equal(text, Util.GetTimeToMinute(seconds));
 
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(59, "00:59")]
+    [InlineData(1200, "20:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(36000, "10:00:00")]
+    [InlineData(90000, "1d 01h")]
+    [InlineData(864000, "10d 00h")]
+    [InlineData(-5, "00:-05")]
+    public void ACountdownTextShowsMinutesThenHoursThenDays(int seconds, string text)
+    {
+        Assert.Equal(text, DataFormater.ToTimeString(seconds));
+
+        // Asked again, as each tick of a countdown asks, it is the same text.
+        Assert.Equal(text, DataFormater.ToTimeString(seconds));
+        Assert.Equal(text, DataFormater.ToTimeString(TimeSpan.FromSeconds(seconds)));
+    }
+
     [Fact]
     public void ACurveThroughAPointStartsAndEndsOnItsEnds()
     {

@@ -270,6 +270,12 @@ public class OfferWeeksTests
         var left = ServerTimeManager.Instance.GetWeekOverTime() - ServerTimeManager.Instance.CurrentDateTime;
         var expected = LocalizationManager.Instance.GetTextByTag("Txt368", left.Days, left.Hours);
         Assert.Contains(expected, TestGame.Texts(chain));
+
+        // Left open, it follows the hours.
+        game.Frame(3 * 3600);
+        left = ServerTimeManager.Instance.GetWeekOverTime() - ServerTimeManager.Instance.CurrentDateTime;
+        Assert.Contains(LocalizationManager.Instance.GetTextByTag("Txt368", left.Days, left.Hours), TestGame.Texts(chain));
+        Assert.DoesNotContain(expected, TestGame.Texts(chain));
         Assert.Equal("Getting ready", LocalizationHotManager.Instance.GetTextByTag("Txt368"));
     }
 

@@ -8,6 +8,8 @@ namespace PebbleSort.Core;
 /// </summary>
 public static class DataFormater
 {
+    private const int SecondsInHour = 3600;
+
     /// <summary>The stamp of the device clock's present time.</summary>
     public static int NowTimeStamp => ConvertDateTimeToTimeStamp(Clock.Now);
 
@@ -38,7 +40,20 @@ public static class DataFormater
         return ConvertDateTimeToTimeStamp(time.Date.AddDays(days).AddHours(hour));
     }
 
-    public static string ToTimeString(int seconds) => ToTimeString(TimeSpan.FromSeconds(seconds));
+    /// <summary>
+    /// Under an hour this is the level clock's "mm:ss": the texts of a countdown are made at its first tick and
+    /// kept, so that its later ticks make nothing new.
+    /// </summary>
+    public static string ToTimeString(int seconds)
+    {
+        if ((uint)seconds >= SecondsInHour)
+        {
+            return ToTimeString(TimeSpan.FromSeconds(seconds));
+        }
+
+        Util.PrepareTimeToMinute(seconds);
+        return Util.GetTimeToMinute(seconds);
+    }
 
     public static string ToTimeString(TimeSpan span) => FormattableString.Invariant(span switch
     {

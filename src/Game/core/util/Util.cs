@@ -9,6 +9,9 @@ public static partial class Util
     // The same texts in every run, so they need not be made again for each.
     private static readonly string?[] MinuteTexts = new string?[100 * 60];
 
+    // Every text from zero up to this one is made.
+    private static int _minuteTextsMade = -1;
+
     public static Vector3 CloneVector3(Vector3 pos) => pos;
 
     /// <summary>A deep copy, made through JSON.</summary>
@@ -44,10 +47,13 @@ public static partial class Util
     /// <summary>Makes the texts of a countdown up front, so that its ticks make nothing new.</summary>
     public static void PrepareTimeToMinute(int seconds)
     {
-        for (var i = Math.Min(seconds, MinuteTexts.Length - 1); i >= 0; i--)
+        var last = Math.Min(seconds, MinuteTexts.Length - 1);
+        for (var i = last; i > _minuteTextsMade; i--)
         {
             GetTimeToMinute(i);
         }
+
+        _minuteTextsMade = Math.Max(_minuteTextsMade, last);
     }
 
     public static string GetTimeToMinute(float seconds) => GetTimeToMinute((int)seconds);

@@ -10,6 +10,9 @@ public sealed partial class ChainGiftPackDialog : Dialog, ILiftsTopBar
     private ScrollView scrollRectTransform = null!;
     private SmartLocalizedText timer = null!;
 
+    // The days and hours on the timer: its text is made again only when they change, not at each second.
+    private (long Days, long Hours) _shownTime = (-1, -1);
+
     public static void Open() => DialogManager.Instance.GetDialog<ChainGiftPackDialog>()?.ShowDialog();
 
     public override void ShowDialog()
@@ -20,6 +23,7 @@ public sealed partial class ChainGiftPackDialog : Dialog, ILiftsTopBar
         }
 
         Activate(DefaultOrder);
+        _shownTime = (-1, -1);
         SetTime();
         var shop = App.GetSystem<ShopSystem>();
         content.Y = StepY(shop.CurrentLevel.Value);
@@ -48,7 +52,12 @@ public sealed partial class ChainGiftPackDialog : Dialog, ILiftsTopBar
     {
         var clock = ServerTimeManager.Instance;
         var seconds = Math.Max(0, (long)(clock.GetWeekOverTime() - clock.CurrentDateTime).TotalSeconds);
-        timer.SetLocalizedText("Txt368", seconds / ShopSystem.DayTime, seconds % ShopSystem.DayTime / 3600);
+        var left = (seconds / ShopSystem.DayTime, seconds % ShopSystem.DayTime / 3600);
+        if (left != _shownTime)
+        {
+            _shownTime = left;
+            timer.SetLocalizedText("Txt368", left.Item1, left.Item2);
+        }
     }
 
     /// <summary>After a step's reward: glide to the next step and redraw.</summary>

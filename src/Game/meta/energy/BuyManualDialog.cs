@@ -25,6 +25,9 @@ public sealed partial class BuyManualDialog : Dialog, ILiftsTopBar
     private Label smallBuyCoinTxt = null!;
     private bool _watching;
 
+    // The game clock's day that the shown counts are of.
+    private int _shownDay;
+
     public bool isShowFly { get; private set; }
 
     private PersistenceData<int>? _bigBuyNum;
@@ -71,7 +74,7 @@ public sealed partial class BuyManualDialog : Dialog, ILiftsTopBar
     /// <summary>Left open across midnight, the dialog shows the new day's counts.</summary>
     private void RefreshOnNewDay()
     {
-        if (_smallBuyNum?.Key != DayKey("BuyManualDialog_smallBuyNum_"))
+        if (ServerTimeManager.Instance.DayStamp != _shownDay)
         {
             Refresh();
         }
@@ -88,6 +91,7 @@ public sealed partial class BuyManualDialog : Dialog, ILiftsTopBar
 
     private void Refresh()
     {
+        _shownDay = ServerTimeManager.Instance.DayStamp;
         bigNumTxt.Text = Theme.Gain(bigNums.Energy);
         bigGemTxt.Text = Theme.Count(bigNums.Price);
         smallNumTxt.Text = Theme.Gain(smallNums.Energy);

@@ -14,6 +14,9 @@ public sealed class ManualValueSystem : TalSystem
 
     private TimeSpan _countDown;
 
+    // The energy's text, asked for each second while the countdown runs, is made again only when it changes.
+    private (int Energy, int Max, string Text) _energyText = (-1, -1, "");
+
     /// <summary>Called with the new countdown whenever it changes.</summary>
     public event Action<TimeSpan> OnChangeCountDownManualTime = static _ => { };
 
@@ -105,9 +108,20 @@ public sealed class ManualValueSystem : TalSystem
     }
 
     /// <summary>How the energy counter shows an amount of energy: against the most it refills to, or endless.</summary>
-    public string ManualText(int energy) => IsInfiniteState()
-        ? InfiniteSign
-        : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, GlobalDef.MANUAL_MAX);
+    public string ManualText(int energy)
+    {
+        if (IsInfiniteState())
+        {
+            return InfiniteSign;
+        }
+
+        if ((_energyText.Energy, _energyText.Max) != (energy, GlobalDef.MANUAL_MAX))
+        {
+            _energyText = (energy, GlobalDef.MANUAL_MAX, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, GlobalDef.MANUAL_MAX));
+        }
+
+        return _energyText.Text;
+    }
 
     public bool CanUseManual() => IsInfiniteState() || Currency.ManualValue.Value > 0;
 

@@ -18,6 +18,9 @@ public sealed partial class InGameLoseGameUI : InGamePanelUI
     private int _loopTime;
     private int watchAD;
 
+    // The countdown's texts, made when it starts, so that its ticks make nothing new.
+    private string[] _timeTexts = [];
+
     public int WatchAD => watchAD;
     public bool IsCountingDown => _loseTime.Active;
     public Button BtnAD => _btnAD;
@@ -73,6 +76,11 @@ public sealed partial class InGameLoseGameUI : InGamePanelUI
         }
 
         _loopTime = GlobalDef.INGAME_DOWN_TIME;
+        if (_timeTexts.Length != _loopTime + 1)
+        {
+            _timeTexts = [.. Enumerable.Range(0, Math.Max(0, _loopTime + 1)).Select(SecondsText)];
+        }
+
         SetTimeTxt();
         if (timeId > 0)
         {
@@ -84,7 +92,8 @@ public sealed partial class InGameLoseGameUI : InGamePanelUI
         }
     }
 
-    public void SetTimeTxt() => _timeTxt.Text = $"{_loopTime.Text()}s";
+    public void SetTimeTxt() =>
+        _timeTxt.Text = (uint)_loopTime < (uint)_timeTexts.Length ? _timeTexts[_loopTime] : SecondsText(_loopTime);
 
     public void ResetWatchAD() => watchAD = 0;
 
@@ -170,6 +179,8 @@ public sealed partial class InGameLoseGameUI : InGamePanelUI
             TimerMgr.Instance.RemoveTimer(timeId);
         }
     }
+
+    private static string SecondsText(int seconds) => $"{seconds.Text()}s";
 
     private void Tick(object[] args)
     {
