@@ -421,16 +421,37 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         }
 
         SetGuideMask(null, null, step.Shape);
-        ShowSkip(step.Event == EEventGuideType.Skip);
+        ShowSkip(step.Event == EEventGuideType.Skip, step.Info != "" ? step.DialogY : null);
     }
 
-    private void ShowSkip(bool show)
+    private void ShowSkip(bool show, float? underTipAt = null)
     {
         _guideSkip.Clicked -= EndUIGuide;
         _guideSkip.Node.Active = show;
         if (show)
         {
+            PlaceSkip(underTipAt);
             _guideSkip.Clicked += EndUIGuide;
+        }
+    }
+
+    // Under a whole-screen shade the button would lie over whatever the shade dims there (Play, on the home
+    // screen) and read as that button lit: it sits just under its tip instead. The guard follows it.
+    private void PlaceSkip(float? underTipAt)
+    {
+        Place(_guideSkip.Node);
+        Place(_pressGuard);
+
+        void Place(Node node)
+        {
+            if (underTipAt is { } tipY)
+            {
+                node.At(Anchor.Center, 0, tipY - (TipSize.Y / 2) - SkipGap - (SkipSize.Y / 2));
+            }
+            else
+            {
+                node.Above(Anchor.Bottom, SkipLift);
+            }
         }
     }
 
