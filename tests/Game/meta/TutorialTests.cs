@@ -46,7 +46,7 @@ public class TutorialTests
         }
     }
 
-    /// <summary>The hand, where its gesture starts, lies wholly on the screen.</summary>
+    /// <summary>The hand, where its gesture starts, lies wholly on the screen and clear of the banner's strip.</summary>
     private static void HandFits()
     {
         if (!Guide._guideArrow.Active)
@@ -56,7 +56,7 @@ public class TutorialTests
 
         var hand = GuideManager.ScreenRect(Guide._guideHand);
         var rest = hand with { X = hand.X - Guide._guideHand.Position.X, Y = hand.Y - Guide._guideHand.Position.Y };
-        Assert.True(rest.X >= 0 && rest.Max.X <= Screen.Width && rest.Y >= 0 && rest.Max.Y <= Screen.Height, $"hand at {rest}");
+        Assert.True(rest.X >= 0 && rest.Max.X <= Screen.Width && rest.Y >= Theme.BannerHeight && rest.Max.Y <= Screen.Height, $"hand at {rest}");
     }
 
     private static void TapHole(TestGame game) => game.Tap(Hole(game));

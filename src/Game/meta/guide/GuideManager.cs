@@ -242,6 +242,15 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         // by no more than the hand's overhang and stays on a target at the edge.
         _guideHand.Position = Vector2.Zero;
         _guideHand.Scale = Vector2.One;
+        _guideHand.Angle = 0;
+
+        // The banner's strip lies over everything: a hand that would hang into it (under a waiting animal, or the
+        // magic stick) points down at its target from above instead.
+        if (_guideHand.WorldRect.Y < Theme.BannerHeight)
+        {
+            _guideHand.Angle = 180;
+        }
+
         var hand = _guideHand.WorldRect;
         var shift = MathF.Max(0, -hand.X) - MathF.Max(0, hand.Max.X - Screen.Width);
         if (shift != 0)
