@@ -81,6 +81,19 @@ public class ChestDialogTests
         if (toast is not null)
         {
             Assert.Equal(toast, FloatingWindow.Instance.Text);
+
+            // Risen, it lies over the text under the bar that it repeats, and leaves the bar and its title clear.
+            game.Wait(seconds: 0.35);
+            var rest = GuideManager.ScreenRect(toastNode);
+            var bar = GuideManager.ScreenRect(TestGame.Find(shown, "ChestBar"));
+            var tip = GuideManager.ScreenRect(TestGame.Find(shown, "ChestTip"));
+            Assert.False(rest.Overlaps(bar), $"toast at {rest} over the bar at {bar}");
+            Assert.True(rest.Contains(tip.Center), $"toast at {rest}, tip at {tip}");
+
+            // The next toast elsewhere rests in the middle again.
+            game.Do(() => FloatingWindow.Instance.Show("x"));
+            game.Wait(seconds: 0.35);
+            Assert.Equal(Screen.Height / 2f, GuideManager.ScreenRect(toastNode).Center.Y, 1);
         }
 
         Assert.Equal(0, shown.ReadyCount);

@@ -46,7 +46,7 @@ public class TutorialTests
         }
     }
 
-    /// <summary>The hand, where its gesture starts, lies wholly on the screen.</summary>
+    /// <summary>The hand, where its gesture starts, lies wholly on the screen and clear of the banner's strip.</summary>
     private static void HandFits()
     {
         if (!Guide._guideArrow.Active)
@@ -56,7 +56,7 @@ public class TutorialTests
 
         var hand = GuideManager.ScreenRect(Guide._guideHand);
         var rest = hand with { X = hand.X - Guide._guideHand.Position.X, Y = hand.Y - Guide._guideHand.Position.Y };
-        Assert.True(rest.X >= 0 && rest.Max.X <= Screen.Width && rest.Y >= 0 && rest.Max.Y <= Screen.Height, $"hand at {rest}");
+        Assert.True(rest.X >= 0 && rest.Max.X <= Screen.Width && rest.Y >= Theme.BannerHeight && rest.Max.Y <= Screen.Height, $"hand at {rest}");
     }
 
     private static void TapHole(TestGame game) => game.Tap(Hole(game));
@@ -547,11 +547,17 @@ public class TutorialTests
         game.Wait(seconds: 0.5);
         TapClose(game, choice);
 
-        // A double press on the skip button ends the group and does not go on to Play, which lies under it.
+        // The skip button sits under its tip, clear of the shaded Play, so that it does not read as Play lit;
+        // a double press on it ends the group and does not go on to whatever lies under it.
         game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
         game.Wait(seconds: 0.5);
-        var skip = GuideManager.ScreenRect(Guide._guideSkip.Node).Center;
-        Assert.True(GuideManager.ScreenRect(TestGame.Find("Home/BtnPlay")).Contains(skip));
+        var skipRect = GuideManager.ScreenRect(Guide._guideSkip.Node);
+        var tip = GuideManager.ScreenRect(Guide._guideDialog);
+        Assert.False(skipRect.Overlaps(GuideManager.ScreenRect(TestGame.Find("Home/BtnPlay"))), $"skip at {skipRect} over Play");
+        Assert.False(skipRect.Overlaps(tip), $"skip at {skipRect} over the tip at {tip}");
+        Assert.True(skipRect.Max.Y <= tip.Y + 1 && tip.Y - skipRect.Max.Y < 100, $"skip at {skipRect}, tip at {tip}");
+        Assert.Equal(skipRect, GuideManager.ScreenRect(Guide._pressGuard));
+        var skip = skipRect.Center;
         game.Tap(skip);
         game.Wait(seconds: 0.1);
         game.Tap(skip);

@@ -146,12 +146,16 @@ public partial class LevelChestDialog : Dialog, ILiftsTopBar
         }
     }
 
-    /// <summary>The lock of a chest still filling: the toast tells what it takes, as the text under the bar does.</summary>
+    /// <summary>
+    /// The lock of a chest still filling: the toast tells what it takes, as the text under the bar does. It rests
+    /// over that text, which it repeats, and leaves the chest and its bar in sight.
+    /// </summary>
     public void ClickLock()
     {
         if (!_curData.IsComplete)
         {
-            FloatingWindow.Instance.Show(LocalizationManager.Instance.GetTextByTag(_progressTxt.Tag_Localized, _progressTxt.Param));
+            FloatingWindow.Instance.ShowAt(LocalizationManager.Instance.GetTextByTag(_progressTxt.Tag_Localized, _progressTxt.Param),
+                _progressTxt.Node.WorldRect.Center.Y);
         }
     }
 

@@ -10,6 +10,10 @@ public sealed partial class GuideManager
     private static readonly Vector2 SkipSize = new(380, 140);
     private const float SkipLift = 420;
 
+    // The tip's box, and the gap between it and a skip button placed under it.
+    private static readonly Vector2 TipSize = new(900, 250);
+    private const float SkipGap = 40;
+
     /// <summary>The tutorial's views: the mask with its hole, the tip, the skip button, and the hand above them.</summary>
     public static Node Build()
     {
@@ -19,7 +23,7 @@ public sealed partial class GuideManager
         guide._circleUIGuide = circle;
         guide._rectUIGuide = rect;
         guide._guideText = Theme.Label(TextStyle.Body).Fill(50, 30, 50, 30);
-        guide._guideDialog = Theme.Panel(900, 250, guide._guideText).Named("GuideDialog").Node;
+        guide._guideDialog = Theme.Panel(TipSize.X, TipSize.Y, guide._guideText).Named("GuideDialog").Node;
         guide._guideSkip = Theme.Button(ButtonColor.Green, "got_it").Named("GuideSkip").Sized(SkipSize.X, SkipSize.Y).Above(Anchor.Bottom, SkipLift);
         guide._pressGuard = new Image { Color = Color.Clear, BlocksPointer = true }.OnNode("PressGuard")
             .Sized(SkipSize.X, SkipSize.Y).Above(Anchor.Bottom, SkipLift).Node;

@@ -242,6 +242,15 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         // by no more than the hand's overhang and stays on a target at the edge.
         _guideHand.Position = Vector2.Zero;
         _guideHand.Scale = Vector2.One;
+        _guideHand.Angle = 0;
+
+        // The banner's strip lies over everything: a hand that would hang into it (under a waiting animal, or the
+        // magic stick) points down at its target from above instead.
+        if (_guideHand.WorldRect.Y < Theme.BannerHeight)
+        {
+            _guideHand.Angle = 180;
+        }
+
         var hand = _guideHand.WorldRect;
         var shift = MathF.Max(0, -hand.X) - MathF.Max(0, hand.Max.X - Screen.Width);
         if (shift != 0)
@@ -421,16 +430,37 @@ public sealed partial class GuideManager : ComponentSingleton<GuideManager>
         }
 
         SetGuideMask(null, null, step.Shape);
-        ShowSkip(step.Event == EEventGuideType.Skip);
+        ShowSkip(step.Event == EEventGuideType.Skip, step.Info != "" ? step.DialogY : null);
     }
 
-    private void ShowSkip(bool show)
+    private void ShowSkip(bool show, float? underTipAt = null)
     {
         _guideSkip.Clicked -= EndUIGuide;
         _guideSkip.Node.Active = show;
         if (show)
         {
+            PlaceSkip(underTipAt);
             _guideSkip.Clicked += EndUIGuide;
+        }
+    }
+
+    // Under a whole-screen shade the button would lie over whatever the shade dims there (Play, on the home
+    // screen) and read as that button lit: it sits just under its tip instead. The guard follows it.
+    private void PlaceSkip(float? underTipAt)
+    {
+        Place(_guideSkip.Node);
+        Place(_pressGuard);
+
+        void Place(Node node)
+        {
+            if (underTipAt is { } tipY)
+            {
+                node.At(Anchor.Center, 0, tipY - (TipSize.Y / 2) - SkipGap - (SkipSize.Y / 2));
+            }
+            else
+            {
+                node.Above(Anchor.Bottom, SkipLift);
+            }
         }
     }
 

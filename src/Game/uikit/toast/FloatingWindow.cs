@@ -15,6 +15,7 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
     private bool _isUseSetTime;
     private float _setWaitTime;
     private Routine? _wait;
+    private float _restingY;
 
     public float WaitTime { get => _waitTime; set => _waitTime = value; }
 
@@ -25,7 +26,13 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
     public int Shown { get; private set; }
 
     /// <summary>Shows a text for the usual time, with the tips sound.</summary>
-    public void Show(string text)
+    public void Show(string text) => ShowAt(text, null);
+
+    /// <summary>
+    /// Shows a text for the usual time, with the tips sound, resting at a height of the screen (from its bottom)
+    /// instead of the middle: for a panel that holds something in its middle that the toast would hide.
+    /// </summary>
+    public void ShowAt(string text, float? restingY)
     {
         _isUseSetTime = false;
         if (AudioClipHelper.IsInited)
@@ -33,7 +40,7 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
             AudioClipHelper.Instance.PlaySound(AudioClipEnum.Tips, AudioClipHelper.EffectSeconds, 1);
         }
 
-        Open(text);
+        Open(text, restingY);
     }
 
     /// <summary>Shows a text for some seconds, silently.</summary>
@@ -51,6 +58,7 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
         if (Node.GetBelow<GroupDisplay>(includeInactive: true) is { } display)
         {
             (_display, _text) = (display, display.Node.GetBelow<Label>(includeInactive: true)!);
+            _restingY = display.Node.Y;
             return;
         }
 
@@ -60,13 +68,15 @@ public sealed class FloatingWindow : ComponentSingleton<FloatingWindow>
             .At(Anchor.Bottom, 0, RestingY).With(new GroupDisplay()).Node.Need<GroupDisplay>();
         _text.Color = Color.White;
         _display.Node.Active = false;
+        _restingY = RestingY;
         Node.Add(Canvas.Of("Canvas", SortOrder.Toast, _display).With(new Fader { TakesPointer = false }));
     }
 
-    private void Open(string text)
+    private void Open(string text, float? restingY = null)
     {
         _text.Text = text;
         Shown++;
+        _display.RestAt(restingY ?? _restingY);
         _display.Show();
         _wait?.Stop();
         _wait = Run(Wait());

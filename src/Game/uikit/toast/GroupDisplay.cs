@@ -15,6 +15,9 @@ public sealed class GroupDisplay : Component
     /// <summary>An optional backdrop that darkens behind the panel.</summary>
     public Image? Mask { get; init; }
 
+    /// <summary>Moves the panel's resting height (its anchored y) for the next showing.</summary>
+    public void RestAt(float y) => (_originPosY, _hasOrigin) = (y, true);
+
     public void Init()
     {
         if (!_hasOrigin)
