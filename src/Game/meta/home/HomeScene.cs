@@ -47,7 +47,8 @@ internal static class HomeScene
             Theme.Picture("home/cloud").At(Anchor.TopLeft, 150, -560),
             Theme.Picture("home/cloud").Scaled(0.7f).At(Anchor.TopRight, -120, -470),
             Waves(),
-            Theme.Logo().Below(Anchor.Top, 390),
+            // A little smaller than on the screens before home, so that its lines keep clear of the side buttons.
+            Theme.Logo().Scaled(0.88f).Below(Anchor.Top, 390),
             Island().Scaled(0.86f).At(0, 0),
             home.signInBtn.At(Anchor.Left, SideInset, 400),
             shop.At(Anchor.Left, SideInset, 200),
