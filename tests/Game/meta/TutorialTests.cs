@@ -297,15 +297,7 @@ public class TutorialTests
         var choice = TestGame.Dialog<SelectTeamDialog>();
         Assert.True(choice.IsOpen);
         Assert.Null(Guide.CurrentMask);
-        game.Do(() =>
-        {
-            choice.SwitchTeam(0);
-            choice.ClickSelect();
-        });
-        var ranking = TestGame.Dialog<TeamRankDialog>();
-        Assert.True(ranking.IsOpen);
-        game.Wait(seconds: 0.5);
-        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        var ranking = ChooseATeam(game, choice);
         game.Do(ranking.CloseDialog);
         game.WaitUntil(() => Guide._guideSkip.Node.Active);
         game.Tap(Guide._guideSkip);
@@ -593,15 +585,7 @@ public class TutorialTests
         Assert.False(Guide._guideSkip.Node.Active);
         game.Tap(rank);
         Assert.True(choice.IsOpen);
-        game.Do(() =>
-        {
-            choice.SwitchTeam(0);
-            choice.ClickSelect();
-        });
-        var ranking = TestGame.Dialog<TeamRankDialog>();
-        Assert.True(ranking.IsOpen);
-        game.Wait(seconds: 0.5);
-        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        var ranking = ChooseATeam(game, choice);
         TapClose(game, ranking);
         game.WaitUntil(() => Guide._guideSkip.Node.Active, 3);
         Assert.Equal((6, 1), (Guide.GetGuideType(), Guide.GetGuideIndex()));
@@ -719,5 +703,20 @@ public class TutorialTests
         game.WaitForScene(SceneManager.HomeScene);
         Hole(game);
         Assert.Equal((5, 0, "Home/BtnPlay"), (Guide.GetGuideType(), Guide.GetGuideIndex(), Guide.CurGuideObj?.Path));
+    }
+
+    /// <summary>Picks the first team; the ranking that the choice opens leaves the lesson at its first step.</summary>
+    private static TeamRankDialog ChooseATeam(TestGame game, SelectTeamDialog choice)
+    {
+        game.Do(() =>
+        {
+            choice.SwitchTeam(0);
+            choice.ClickSelect();
+        });
+        var ranking = TestGame.Dialog<TeamRankDialog>();
+        Assert.True(ranking.IsOpen);
+        game.Wait(seconds: 0.5);
+        Assert.Equal((6, 0), (Guide.GetGuideType(), Guide.GetGuideIndex()));
+        return ranking;
     }
 }
